@@ -1,0 +1,24 @@
+namespace Smudge.Engine;
+
+/// <summary>The engine's log. Entries go to the sink of the running game, or to standard error when none runs.</summary>
+public static class Log
+{
+    private static readonly AsyncLocal<Action<LogEntry>?> CurrentSink = new();
+
+    /// <summary>Where entries go. It follows work onto background threads, so a sink must be thread-safe.</summary>
+    public static Action<LogEntry>? Sink
+    {
+        get => CurrentSink.Value;
+        set => CurrentSink.Value = value;
+    }
+
+    public static void Info(string message) => Write(new LogEntry(LogSeverity.Info, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogSeverity.Warning, message));
+
+    public static void Error(string message) => Write(new LogEntry(LogSeverity.Error, message));
+
+    public static void Exception(Exception error) => Write(new LogEntry(LogSeverity.Error, error.Message, error));
+
+    private static void Write(LogEntry entry) => (Sink ?? Console.Error.WriteLine)(entry);
+}

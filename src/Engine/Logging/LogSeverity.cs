@@ -1,0 +1,8 @@
+namespace Smudge.Engine;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+}
