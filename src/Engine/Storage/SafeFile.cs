@@ -19,4 +19,14 @@ public static class SafeFile
         else
             File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>Moves an unreadable file out of the way, under a name no earlier one has taken.</summary>
+    public static void SetAside(string path)
+    {
+        if (File.Exists(path))
+            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p)));
+    }
+
+    /// <summary>Whether the error is the disk's (full, read-only, gone) and not the program's.</summary>
+    public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 }

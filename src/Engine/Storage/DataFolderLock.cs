@@ -1,0 +1,31 @@
+namespace Smudge.Engine;
+
+/// <summary>Keeps a second running copy out of a data folder. The system lifts the lock when its process dies.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    // What a file held by someone else reports on Linux, macOS and Windows.
+    private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly FileStream? file;
+
+    /// <summary>A folder that cannot be written is no obstacle: play goes on there, unsaved.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy holds the folder.</exception>
+    public DataFolderLock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
+        {
+            throw new DataFolderInUseException(folder);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            Log.Warning($"The data folder {folder} cannot be written: {error.Message}");
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+}

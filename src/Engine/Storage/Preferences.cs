@@ -1,0 +1,124 @@
+using Newtonsoft.Json.Linq;
+
+namespace Smudge.Engine;
+
+/// <summary>
+/// Small saved values. They live in memory and are committed together at a frame boundary, so the file never holds
+/// half of a frame's changes. A missing value, or one that is not of the type asked for, reads as the fallback.
+/// </summary>
+public sealed class Preferences : IDisposable
+{
+    private const float CommitDelaySeconds = 0.5f;
+    private const float RetryDelaySeconds = 5;
+
+    private readonly PreferencesFile file;
+    private readonly JObject values;
+    private Task<bool>? writing;
+    private bool changed;
+    private float secondsToCommit;
+
+    public Preferences(string folder)
+    {
+        file = new PreferencesFile(folder);
+        values = file.Load();
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        Number(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Number(key) is { } number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => Stored(key) as string ?? fallback;
+
+    public void SetInt(string key, int value)
+    {
+        if (Number(key) != value)
+            Store(key, new JValue(value));
+    }
+
+    /// <summary>JSON has no infinities and no NaN: setting one deletes the key.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            Delete(key);
+        else if ((float?)Number(key) != value)
+            Store(key, new JValue(value));
+    }
+
+    public void SetString(string key, string value)
+    {
+        if (Stored(key) as string != value)
+            Store(key, new JValue(value));
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            changed = true;
+    }
+
+    /// <summary>Commits at the end of this frame, together with whatever else the frame changes.</summary>
+    public void CommitSoon() => secondsToCommit = 0;
+
+    /// <summary>Called at the end of each frame. The disk is written from another thread, one commit at a time.</summary>
+    public void Tick(float unscaledDeltaSeconds)
+    {
+        if (writing is { IsCompleted: true })
+            FinishWriting();
+
+        if (!changed)
+        {
+            secondsToCommit = CommitDelaySeconds;
+            return;
+        }
+
+        secondsToCommit -= unscaledDeltaSeconds;
+        if (secondsToCommit <= 0 && writing is null)
+            writing = file.SaveInBackground(TakeSnapshot());
+    }
+
+    /// <summary>Commits what is left and waits for the disk.</summary>
+    public void Dispose()
+    {
+        FinishWriting();
+        if (changed)
+            file.Save(TakeSnapshot());
+    }
+
+    private object? Stored(string key) => (values[key] as JValue)?.Value;
+
+    private double? Number(string key) => Stored(key) switch
+    {
+        long number => number,
+        float number => number,
+        double number => number,
+        _ => null,
+    };
+
+    private void Store(string key, JValue value)
+    {
+        values[key] = value;
+        changed = true;
+    }
+
+    private string TakeSnapshot()
+    {
+        changed = false;
+        secondsToCommit = CommitDelaySeconds;
+        return values.ToString();
+    }
+
+    private void FinishWriting()
+    {
+        var failed = writing?.GetAwaiter().GetResult() == false;
+        writing = null;
+        if (!failed)
+            return;
+
+        changed = true;
+        secondsToCommit = RetryDelaySeconds;
+    }
+}
