@@ -15,7 +15,7 @@ public sealed class Preferences : IDisposable
     private readonly JObject values;
     private Task<bool>? writing;
     private bool changed;
-    private float secondsToCommit;
+    private float secondsToCommit = CommitDelaySeconds;
 
     public Preferences(string folder)
     {
@@ -85,7 +85,7 @@ public sealed class Preferences : IDisposable
     {
         FinishWriting();
         if (changed)
-            file.Save(TakeSnapshot());
+            changed = !file.Save(TakeSnapshot());
     }
 
     private object? Stored(string key) => (values[key] as JValue)?.Value;

@@ -1,0 +1,46 @@
+using Smudge.Support;
+
+namespace Smudge.Engine.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void OnlyOneCopyHoldsAFolderAtATime()
+    {
+        using (new DataFolderLock(folder["saves"]))
+            Assert.Throws<DataFolderInUseException>(() => new DataFolderLock(folder["saves"]));
+
+        new DataFolderLock(folder["saves"]).Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenStopsNothing()
+    {
+        var log = new List<LogEntry>();
+        Log.Sink = log.Add;
+        File.WriteAllText(folder["file"], "");
+
+        using var folderLock = new DataFolderLock(folder["file/saves"]);
+        using var rolling = new RollingFile(folder["file/saves/log.txt"]);
+
+        Assert.Single(log);
+        Assert.False(rolling.AppendLine("lost"));
+    }
+
+    [Fact]
+    public void ARollingFileKeepsTheNewestWholeLinesAcrossRuns()
+    {
+        foreach (var run in Enumerable.Range(10, 10).Chunk(4))
+        {
+            using var rolling = new RollingFile(folder["log.txt"], maxBytes: 10);
+            Assert.All(run, line => Assert.True(rolling.AppendLine($"{line}")));
+        }
+
+        Assert.Equal(["16", "17", "18"], File.ReadAllLines(folder["log.previous.txt"]));
+        Assert.Equal(["19"], File.ReadAllLines(folder["log.txt"]));
+    }
+}
