@@ -1,0 +1,91 @@
+using System.Numerics;
+using SkiaSharp;
+using Smudge.Engine.Ui;
+
+namespace Smudge.Engine;
+
+/// <summary>Draws the world's renderers by <see cref="Renderer.Order"/>, and in hierarchy order where that is equal.</summary>
+public sealed class Camera : Component
+{
+    private readonly List<Visible> _visible = [];
+
+    /// <summary>Raised after the camera has drawn into its <see cref="Target"/>.</summary>
+    public event Action? Rendered;
+
+    [Authored] public float HalfHeight { get; set; } = Screen.Height / Screen.PixelsPerUnit / 2;
+
+    [Authored] public Color Background { get; set; }
+
+    /// <summary>The layers it does not see.</summary>
+    [Authored] public List<string> HiddenLayers { get; set; } = [];
+
+    /// <summary>When set, the one layer it sees.</summary>
+    [Authored] public string? OnlyLayer { get; set; }
+
+    /// <summary>Where it draws instead of on the screen. While enabled, it does so before each drawing of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    private float Zoom => Screen.Height / (2 * HalfHeight);
+
+    public Vector2 ScreenToWorld(Vector2 pixel) => ((pixel - (Screen.Size / 2)) / Zoom) + Entity.Position;
+
+    public Vector2 WorldToScreen(Vector2 point) => ((point - Entity.Position) * Zoom) + (Screen.Size / 2);
+
+    /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is enabled.</summary>
+    public void Render()
+    {
+        Draw(Target!.Canvas, Runtime.Scenes.RootList);
+        Rendered?.Invoke();
+    }
+
+    internal void Draw(SKCanvas canvas, List<Entity> roots)
+    {
+        foreach (var root in roots)
+            Collect(root, Matrix3x2.Identity, group: null, clip: null);
+
+        _visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        canvas.Clear(Background);
+        var view = Matrix3x2.CreateScale(Zoom) with { Translation = WorldToScreen(Vector2.Zero) };
+        foreach (var (renderer, matrix, clip, _) in _visible)
+        {
+            var saved = canvas.Save();
+            canvas.Concat(view);
+            clip?.Apply(canvas);
+            canvas.Concat(matrix);
+            renderer.Render(canvas);
+            canvas.RestoreToCount(saved);
+        }
+
+        _visible.Clear();
+    }
+
+    protected override void OnEnabled() => Runtime.Screen.Cameras.Add(this);
+
+    protected override void OnDisabled() => Runtime.Screen.Cameras.Remove(this);
+
+    private void Collect(Entity entity, Matrix3x2 parent, (int Order, int Place)? group, ClipArea? clip)
+    {
+        if (!entity.IsActiveInHierarchy || entity.Find<Canvas>() is not null)
+            return;
+
+        var matrix = entity.LocalMatrix * parent;
+        if (entity.Find<SortingGroup>() is { } sorting)
+            group ??= (sorting.Order, _visible.Count);
+
+        var isSeen = OnlyLayer is null ? !HiddenLayers.Contains(entity.Layer) : entity.Layer == OnlyLayer;
+        for (var i = 0; isSeen && i < entity.Components.Count; i++)
+        {
+            if (entity.Components[i] is not Renderer { Enabled: true } renderer)
+                continue;
+
+            var (order, place) = group ?? (renderer.Order, _visible.Count);
+            _visible.Add(new Visible(renderer, matrix, clip, (order, place, renderer.Order, _visible.Count)));
+        }
+
+        clip = entity.Find<ClipArea>() ?? clip;
+        for (var i = 0; i < entity.Children.Count; i++)
+            Collect(entity.Children[i], matrix, group, clip);
+    }
+
+    private readonly record struct Visible(Renderer Renderer, Matrix3x2 Matrix, ClipArea? Clip, (int, int, int, int) Key);
+}

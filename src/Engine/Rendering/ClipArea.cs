@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Smudge.Engine;
+
+/// <summary>Shows the world renderers below its entity only inside an upright rounded box.</summary>
+public sealed class ClipArea : Component
+{
+    private static readonly SKRoundRect Shape = new();
+
+    [Authored] private Vector2 _center;
+    [Authored] private Vector2 _size;
+    [Authored] private float _radius;
+
+    internal void Apply(SKCanvas canvas)
+    {
+        Shape.SetRect(Bounds.Around(Entity.ToWorld(_center), _size).ToSkia(), _radius, _radius);
+        canvas.ClipRoundRect(Shape, antialias: true);
+    }
+}

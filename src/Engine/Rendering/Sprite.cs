@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Smudge.Engine;
+
+/// <summary>An SVG file, or one named group of it cropped to what it paints. It is rasterised once for each scale it is shown at.</summary>
+public sealed class Sprite : IFileAsset
+{
+    // Rasters lie a factor of √2 apart, from an eighth of the drawn size to four times it.
+    private const int SmallestStep = -6;
+    private const int LargestStep = 4;
+
+    private readonly Drawing _drawing;
+    private readonly string? _group;
+    private readonly Screen _screen;
+    private readonly Lock _gate = new();
+    private readonly SKImage?[] _rasters = new SKImage?[LargestStep - SmallestStep + 1];
+    private SKPicture? _picture;
+    private SKRect _page;
+    private SKRect? _area;
+
+    private Sprite(Drawing drawing, string path, string? group, Screen screen) =>
+        (_drawing, _group, _screen, Name) = (drawing, group, screen, group ?? Path.GetFileNameWithoutExtension(path));
+
+    public string Name { get; }
+
+    /// <summary>In screen pixels.</summary>
+    public Vector2 Size => new(Area.Width, Area.Height);
+
+    /// <summary>Where it was drawn, in pixels from the drawing's top left.</summary>
+    public Vector2 CenterInDrawing => new(Area.MidX, Area.MidY);
+
+    /// <summary>The outlines and holes of what it paints, in pixels from its centre, y up.</summary>
+    public IReadOnlyList<Vector2[]> Outline => field ??= Silhouette.Trace(Picture, Area);
+
+    private SKPicture Picture => _picture ??= _drawing.Record(_group, out _page);
+
+    private SKRect Area => _area ??= Picture is var picture && _group is null ? _page : Silhouette.Measure(picture, _page);
+
+    public static IFileAsset Load(AssetLibrary library, string path, string? fragment)
+    {
+        // The trailing "#" keeps the drawing apart from the sprite of the whole file in the library.
+        var drawing = library.Load<Drawing>(path + '#');
+        return fragment is null || drawing.Has(fragment)
+            ? new Sprite(drawing, path, fragment, library.Runtime.Screen)
+            : throw new InvalidDataException($"{path} has no group {fragment}");
+    }
+
+    /// <summary>Fills a rectangle of a canvas whose y points down.</summary>
+    public void Draw(SKCanvas canvas, SKRect place, Color tint)
+    {
+        var stretch = MathF.Max(place.Width / Area.Width, place.Height / Area.Height);
+        canvas.DrawImage(Raster(canvas.DeviceScale() * stretch), place, Paints.Smooth, Paints.Tinted(tint));
+    }
+
+    /// <summary>The sprite as pixels, at about <paramref name="scale"/> of them to each of its own, or a few more.</summary>
+    public SKImage Raster(float scale)
+    {
+        var step = scale > 0 ? (int)Math.Clamp(MathF.Ceiling((2 * MathF.Log2(scale)) - 0.2f), SmallestStep, LargestStep) : 0;
+        lock (_gate)
+            return _rasters[step - SmallestStep] ??= Rasterize(MathF.Pow(2, step / 2f));
+    }
+
+    void IFileAsset.Prepare()
+    {
+        if (_screen.DrawnScale > 0)
+            Raster(_screen.DrawnScale);
+    }
+
+    void IFileAsset.Release()
+    {
+        lock (_gate)
+        {
+            foreach (var raster in _rasters)
+                raster?.Dispose();
+
+            Array.Clear(_rasters);
+            _picture?.Dispose();
+            _picture = null;
+        }
+    }
+
+    private SKImage Rasterize(float scale)
+    {
+        using var pixels = Silhouette.Paint(Picture, Area, scale, SKImageInfo.PlatformColorType);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Smudge.Engine;
+
+internal enum Callback
+{
+    Created,
+    Enabled,
+    Started,
+    Frame,
+    LateFrame,
+    PhysicsStep,
+    Pause,
+    Resume,
+    Disabled,
+    Destroyed,
+}

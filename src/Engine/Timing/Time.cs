@@ -1,0 +1,102 @@
+namespace Smudge.Engine;
+
+/// <summary>The engine's clock. Every frame is equally long; the wall clock is the host's.</summary>
+public sealed class Time(TimeProvider clock)
+{
+    public const int FramesPerSecond = 60;
+    public const float UnscaledDelta = 1f / FramesPerSecond;
+    public const float PhysicsDelta = 0.02f;
+
+    // Sums of sixtieths fall just short of the round durations that callers ask for.
+    private const double Tolerance = 1e-4;
+
+    private readonly List<Waiter> _waiters = [];
+    private double _physicsDue;
+
+    /// <summary>The speed of game time; 0 pauses play.</summary>
+    public float Scale { get; set; } = 1;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Game seconds of the current frame.</summary>
+    public float Delta { get; private set; } = UnscaledDelta;
+
+    /// <summary>Game seconds since the start.</summary>
+    public double Now { get; private set; }
+
+    public double UnscaledNow => (double)Frame / FramesPerSecond;
+
+    public DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
+
+    public DateTime LocalNow => clock.GetLocalNow().DateTime;
+
+    public TimeZoneInfo LocalZone => clock.LocalTimeZone;
+
+    public Task NextFrame(CancellationToken token = default) => Until(static () => true, token);
+
+    public Task Delay(float seconds, CancellationToken token = default)
+    {
+        var end = Now + seconds;
+        return Until(() => HasReached(end), token);
+    }
+
+    /// <summary>A delay that goes on while play is paused.</summary>
+    public Task DelayUnscaled(float seconds, CancellationToken token = default)
+    {
+        var end = UnscaledNow + seconds;
+        return Until(() => UnscaledNow >= end - Tolerance, token);
+    }
+
+    /// <summary>Completes in the first later frame in which the condition holds.</summary>
+    public Task Until(Func<bool> condition, CancellationToken token = default)
+    {
+        var waiter = new Waiter(condition, Frame, token);
+        _waiters.Add(waiter);
+        return waiter.Task;
+    }
+
+    internal bool HasReached(double moment) => Now >= moment - Tolerance;
+
+    internal void Advance()
+    {
+        Frame++;
+        Delta = UnscaledDelta * Scale;
+        Now += Delta;
+        _physicsDue += Delta;
+    }
+
+    internal bool TakePhysicsStep()
+    {
+        if (_physicsDue < PhysicsDelta)
+            return false;
+
+        _physicsDue -= PhysicsDelta;
+        return true;
+    }
+
+    internal void ResumeWaiters()
+    {
+        for (var i = 0; i < _waiters.Count; i++)
+            _waiters[i].Poll(Frame);
+
+        _waiters.RemoveAll(static waiter => waiter.Task.IsCompleted);
+    }
+
+    private sealed class Waiter(Func<bool> condition, long startFrame, CancellationToken token) : TaskCompletionSource
+    {
+        public void Poll(long frame)
+        {
+            try
+            {
+                if (token.IsCancellationRequested)
+                    SetCanceled(token);
+                else if (frame > startFrame && condition())
+                    SetResult();
+            }
+            catch (Exception error)
+            {
+                TrySetException(error);
+            }
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Smudge.Engine;
+
+/// <summary>What a routine yields: how long it rests before its next step.</summary>
+public readonly struct Wait
+{
+    private Wait(float duration, IEnumerator<Wait>? inner) => (Duration, Inner) = (duration, inner);
+
+    public static Wait Frame => default;
+
+    internal float Duration { get; }
+
+    internal IEnumerator<Wait>? Inner { get; }
+
+    /// <summary>Game seconds, and at least one frame.</summary>
+    public static Wait Seconds(float seconds) => new(seconds, null);
+
+    /// <summary>Runs another routine inside this one, starting at once.</summary>
+    public static Wait For(IEnumerator<Wait> routine) => new(0, routine);
+}

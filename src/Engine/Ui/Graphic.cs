@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Smudge.Engine.Ui;
+
+/// <summary>A renderer that fills its entity's UI rectangle.</summary>
+public abstract class Graphic : Renderer
+{
+    /// <summary>Whether a press on the rectangle stops here, even where nothing is drawn.</summary>
+    [Authored] public bool TakesPointer { get; set; }
+
+    public AnchoredRect Rect => Entity.Rect;
+
+    public override Bounds LocalBounds => Rect.Local;
+
+    protected sealed override void Draw(SKCanvas canvas)
+    {
+        var area = Rect.Local;
+        canvas.Translate(area.Min.X, area.Max.Y);
+        canvas.Scale(1, -1);
+        Paint(canvas, area.Size);
+    }
+
+    /// <summary>The canvas has its origin at the rectangle's top left, y down.</summary>
+    protected abstract void Paint(SKCanvas canvas, Vector2 size);
+}

@@ -1,0 +1,6 @@
+namespace Smudge.Engine.Ui;
+
+public interface IWheelHandler
+{
+    void OnWheel(float notches);
+}

@@ -1,0 +1,2 @@
+global using Smudge.Engine;
+global using Smudge.Engine.Ui;
