@@ -17,6 +17,9 @@ public sealed record Host
     /// <summary>Shows a web page to the player.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 
+    /// <summary>Null on a device that cannot vibrate.</summary>
+    public IHaptics? Haptics { get; init; }
+
     /// <summary>Makes each frame wait for background work, so that a run on a fast clock is repeatable.</summary>
     public bool WaitsForBackground { get; init; }
 }

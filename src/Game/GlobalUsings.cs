@@ -1,2 +1,5 @@
+global using Events.BattlePass.Core;
+global using Infrastructure;
+global using Services;
 global using Smudge.Engine;
 global using Smudge.Engine.Ui;

@@ -55,6 +55,24 @@ public sealed class Time(TimeProvider clock)
         return waiter.Task;
     }
 
+    /// <summary>Tries until it succeeds, logging each failure and pausing after it.</summary>
+    public async Task Retry(Func<Task> attempt, float pause, CancellationToken token = default)
+    {
+        while (true)
+        {
+            try
+            {
+                await attempt();
+                return;
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                Log.Exception(error);
+                await Delay(pause, token);
+            }
+        }
+    }
+
     internal bool HasReached(double moment) => Now >= moment - Tolerance;
 
     internal void Advance()

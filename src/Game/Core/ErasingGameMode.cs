@@ -1,0 +1,8 @@
+namespace Infrastructure;
+
+public enum ErasingGameMode
+{
+    classic,
+    inCalendar,
+    ticket,
+}

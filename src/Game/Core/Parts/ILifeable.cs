@@ -1,0 +1,9 @@
+namespace Infrastructure;
+
+/// <summary>A part of a level that is told when its level starts and ends.</summary>
+public interface ILifeable
+{
+    void Start();
+
+    void End();
+}

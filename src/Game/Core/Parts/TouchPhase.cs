@@ -1,0 +1,10 @@
+namespace Infrastructure;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

@@ -1,0 +1,8 @@
+namespace Events.BattlePass.Core;
+
+public enum BattlePassRewardState
+{
+    Closed,
+    Available,
+    Taken,
+}
