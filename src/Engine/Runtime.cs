@@ -57,6 +57,8 @@ public sealed class Runtime : IDisposable
 
     public Input Input { get; } = new();
 
+    public Tweens Tweens { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Routines Routines { get; } = new();
@@ -75,6 +77,7 @@ public sealed class Runtime : IDisposable
         Updating.RaiseLogged();
         Lifecycle.Run(Callback.Frame);
         Routines.Step(Time);
+        Tweens.Step(Time.Delta);
         Lifecycle.RunStarts();
         Lifecycle.Run(Callback.LateFrame);
         Lifecycle.RunDestructions();
