@@ -1,5 +1,6 @@
 using System.Reflection;
 using SkiaSharp;
+using Smudge.Engine.Physics;
 
 namespace Smudge.Engine;
 
@@ -59,6 +60,8 @@ public sealed class Runtime : IDisposable
 
     public Tweens Tweens { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Routines Routines { get; } = new();
@@ -74,6 +77,7 @@ public sealed class Runtime : IDisposable
         while (Time.TakePhysicsStep())
             Lifecycle.Run(Callback.PhysicsStep);
 
+        Physics.Show(Time.PhysicsProgress);
         Updating.RaiseLogged();
         Lifecycle.Run(Callback.Frame);
         Routines.Step(Time);

@@ -25,6 +25,9 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     public bool Overlaps(Bounds other) =>
         other.Max.X >= Min.X && other.Min.X <= Max.X && other.Max.Y >= Min.Y && other.Min.Y <= Max.Y;
 
+    /// <summary>Anticlockwise.</summary>
+    public Vector2[] Corners() => [Min, new(Max.X, Min.Y), Max, new(Min.X, Max.Y)];
+
     public Bounds Union(Bounds other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Bounds Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));

@@ -5,7 +5,6 @@ public sealed class Time(TimeProvider clock)
 {
     public const int FramesPerSecond = 60;
     public const float UnscaledDelta = 1f / FramesPerSecond;
-    public const float PhysicsDelta = 0.02f;
 
     // Sums of sixtieths fall just short of the round durations that callers ask for.
     private const double Tolerance = 1e-4;
@@ -15,6 +14,9 @@ public sealed class Time(TimeProvider clock)
 
     /// <summary>The speed of game time; 0 pauses play.</summary>
     public float Scale { get; set; } = 1;
+
+    /// <summary>Game seconds from one physics step to the next.</summary>
+    public float PhysicsDelta { get; set; } = 0.02f;
 
     public long Frame { get; private set; }
 
@@ -31,6 +33,9 @@ public sealed class Time(TimeProvider clock)
     public DateTime LocalNow => clock.GetLocalNow().DateTime;
 
     public TimeZoneInfo LocalZone => clock.LocalTimeZone;
+
+    /// <summary>How much of the time to the next physics step has passed, from 0 to 1.</summary>
+    internal float PhysicsProgress => (float)(_physicsDue / PhysicsDelta);
 
     public Task NextFrame(CancellationToken token = default) => Until(static () => true, token);
 

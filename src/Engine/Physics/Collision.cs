@@ -1,0 +1,3 @@
+namespace Smudge.Engine.Physics;
+
+public readonly record struct Collision(Collider Other, Vector2 Point);
