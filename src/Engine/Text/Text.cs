@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Smudge.Engine.Ui;
+
+/// <summary>
+/// Words in a rectangle, shrunk until they fit it. A width or height of zero sets no limit. The text is shaped when it is
+/// first needed, and again only after a change.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private (string Content, bool RichText, float Size, Font Font) _source;
+    private Markup? _markup;
+    private ShapedText? _shaped;
+    private TextLayout? _layout;
+
+    [Authored] public string Content { get; set; } = "";
+
+    /// <summary>Without one, <see cref="Font.DefaultPath"/>.</summary>
+    [Authored] public Font? Font { get; set; }
+
+    [Authored] public float Size { get; set; } = 56;
+
+    /// <summary>How small the text may get before it cuts words apart and then overflows.</summary>
+    [Authored] public float MinSize { get; set; }
+
+    [Authored] public bool Wrap { get; set; } = true;
+
+    [Authored] public TextAlign Align { get; set; } = TextAlign.Center;
+
+    [Authored] public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+
+    /// <summary>How far the outline reaches beyond the letters. It shrinks with them.</summary>
+    [Authored] public float Outline { get; set; }
+
+    [Authored] public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>
+    /// Whether the tags <c>size</c>, <c>color</c>, <c>uppercase</c>, <c>nobr</c>, <c>b</c>, <c>i</c>, <c>u</c> and <c>s</c> are
+    /// read. Turn it off for anything a player wrote.
+    /// </summary>
+    [Authored] public bool RichText { get; set; } = true;
+
+    /// <summary>What the player reads: the content without its tags.</summary>
+    public string PlainText => Markup.Plain;
+
+    /// <summary>The font that draws the text.</summary>
+    public Font ActiveFont => Font ?? (field ??= Runtime.Assets.Load<Font>(Font.DefaultPath));
+
+    /// <summary>At full size: the width without wrapping, and the height when wrapped to the rectangle.</summary>
+    public Vector2 PreferredSize => new(Measure(float.MaxValue).X, Measure(Wrap && Rect.Size.X > 0 ? Rect.Size.X : float.MaxValue).Y);
+
+    /// <summary>The size it is drawn at, after shrinking.</summary>
+    public float FittedSize => Layout.Size;
+
+    /// <summary>Whether it sticks out of its rectangle even at <see cref="MinSize"/>.</summary>
+    public bool Overflows => Layout.Overflows;
+
+    /// <summary>The point behind the last character, halfway up its line, in the entity's space.</summary>
+    public Vector2 End => new(Rect.Local.Min.X + Layout.End.X, Rect.Local.Max.Y - Layout.End.Y);
+
+    private Markup Markup
+    {
+        get
+        {
+            if (_markup is not null && _source == (Content, RichText, Size, ActiveFont))
+                return _markup;
+
+            _source = (Content, RichText, Size, ActiveFont);
+            _shaped = null;
+            DropLayout();
+            return _markup = new Markup(Content, RichText, Size);
+        }
+    }
+
+    private ShapedText Shaped => Markup is var markup && _shaped is not null ? _shaped : _shaped = new ShapedText(markup, ActiveFont);
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var (shaped, frame) = (Shaped, new TextFrame(Rect.Size, Size, MinSize, Wrap, Align, VerticalAlign));
+            if (_layout?.Frame != frame)
+                DropLayout();
+
+            return _layout ??= new TextLayout(shaped, frame);
+        }
+    }
+
+    protected override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var layout = Layout;
+        if (Outline <= 0)
+        {
+            layout.Fill(canvas, Color);
+            return;
+        }
+
+        // The letters cover half of the stroke, which would show through them if each faded on its own.
+        if (Alpha < 1)
+            canvas.SaveLayer(SKRect.Inflate(SKRect.Create(size.X, size.Y), Size, Size), Paints.Tinted(Color.White with { A = Alpha }));
+
+        layout.Stroke(canvas, OutlineColor, 2 * Outline * layout.Size / Size);
+        layout.Fill(canvas, Color with { A = 1 });
+    }
+
+    protected override void OnDestroyed() => DropLayout();
+
+    private Vector2 Measure(float width) => Shaped.Break(width / Size, splitsWords: true) * Size;
+
+    private void DropLayout()
+    {
+        _layout?.Dispose();
+        _layout = null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Smudge.Engine.Ui;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

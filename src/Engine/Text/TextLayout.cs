@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Smudge.Engine.Ui;
+
+/// <summary>A text fitted into a box and ready to draw. Points are from the box's top left, y down.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const int FittingSteps = 8;
+    private const float ItalicSkew = -0.2f;
+
+    private readonly List<Run> _runs = [];
+
+    public TextLayout(ShapedText text, TextFrame frame)
+    {
+        Frame = frame;
+        Size = FittingSize(text);
+        Overflows = !Fits(text, Size, splitsWords: true, out var block);
+
+        var top = (frame.Box.Y - block.Y) * (int)frame.VerticalAlign / 2;
+        End = new Vector2(frame.Box.X * (int)frame.Align / 2, top + (block.Y / 2));
+        foreach (var line in text.Lines)
+        {
+            var pen = new Vector2((frame.Box.X - (line.Width * Size)) * (int)frame.Align / 2, top + (line.Baseline * Size));
+            for (var start = line.Start; start < line.End;)
+                start = AddRun(text.Glyphs, start, line.End, ref pen);
+
+            End = pen with { Y = top + (line.Height * Size / 2) };
+            top += line.Height * Size;
+        }
+    }
+
+    public TextFrame Frame { get; }
+
+    /// <summary>The size it is drawn at, after shrinking.</summary>
+    public float Size { get; }
+
+    public bool Overflows { get; }
+
+    /// <summary>Behind the last character, halfway up its line.</summary>
+    public Vector2 End { get; }
+
+    public void Stroke(SKCanvas canvas, Color color, float width)
+    {
+        foreach (var run in _runs)
+            run.Draw(canvas, Paints.Stroke(color, width));
+    }
+
+    public void Fill(SKCanvas canvas, Color color)
+    {
+        foreach (var run in _runs)
+            run.Draw(canvas, Paints.Fill(run.Style.Color is { } own ? own with { A = own.A * color.A } : color));
+    }
+
+    public void Dispose() => _runs.ForEach(run => run.Blob?.Dispose());
+
+    private float FittingSize(ShapedText text)
+    {
+        if (Fits(text, Frame.Size, splitsWords: false, out _))
+            return Frame.Size;
+
+        var (fitting, tooLarge) = (Math.Clamp(Frame.MinSize, MathF.Min(1, Frame.Size), Frame.Size), Frame.Size);
+        for (var step = 0; step < FittingSteps; step++)
+        {
+            var middle = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = Fits(text, middle, splitsWords: false, out _) ? (middle, tooLarge) : (fitting, middle);
+        }
+
+        return fitting;
+    }
+
+    private bool Fits(ShapedText text, float size, bool splitsWords, out Vector2 block)
+    {
+        var room = new Vector2(Frame.Box.X > 0 ? Frame.Box.X : float.MaxValue, Frame.Box.Y > 0 ? Frame.Box.Y : float.MaxValue) / size;
+        var needed = text.Break(Frame.Wrap ? room.X : float.MaxValue, splitsWords);
+        block = needed * size;
+        return needed.X <= room.X + ShapedText.Tolerance && needed.Y <= room.Y + ShapedText.Tolerance;
+    }
+
+    /// <summary>Takes the glyphs from <paramref name="start"/> on that look alike, and returns where they end.</summary>
+    private int AddRun(List<Glyph> glyphs, int start, int limit, ref Vector2 pen)
+    {
+        var (face, style, end) = (glyphs[start].Face, glyphs[start].Style, start);
+        while (end < limit && glyphs[end].Face == face && glyphs[end].Style == style)
+            end++;
+
+        using var font = new SKFont(face.Typeface, Size * style.Scale, skewX: style.Italic ? ItalicSkew : 0);
+        (font.Embolden, font.Hinting, font.Subpixel, font.BaselineSnap) = (style.Bold, SKFontHinting.None, true, false);
+        using var builder = new SKTextBlobBuilder();
+        var buffer = builder.AllocatePositionedRun(font, end - start);
+        var origin = pen;
+        for (var i = start; i < end; i++)
+        {
+            var place = pen + (glyphs[i].Offset * Size);
+            buffer.Glyphs[i - start] = glyphs[i].Id;
+            buffer.Positions[i - start] = new SKPoint(place.X, place.Y);
+            pen.X += glyphs[i].Advance * Size;
+        }
+
+        _runs.Add(new Run(builder.Build(), style, origin, pen.X - origin.X, font.Size));
+        return end;
+    }
+
+    private readonly record struct Run(SKTextBlob? Blob, GlyphStyle Style, Vector2 Origin, float Width, float Size)
+    {
+        public void Draw(SKCanvas canvas, SKPaint paint)
+        {
+            if (Blob is not null)
+                canvas.DrawText(Blob, 0, 0, paint);
+
+            if (Style.Underline)
+                canvas.DrawRect(Origin.X, Origin.Y + (0.1f * Size), Width, 0.07f * Size, paint);
+
+            if (Style.Strikethrough)
+                canvas.DrawRect(Origin.X, Origin.Y - (0.32f * Size), Width, 0.07f * Size, paint);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Smudge.Engine.Ui;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
