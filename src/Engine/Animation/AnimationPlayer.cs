@@ -10,6 +10,9 @@ public sealed class AnimationPlayer : Component
     /// <summary>Further clips that can be played by name.</summary>
     [Authored] private List<AnimationClip> _clips = [];
 
+    /// <summary>What follows the default clip when that starts by itself.</summary>
+    [Authored] private AnimationClip? _then;
+
     /// <summary>Whether enabling the player starts its default clip.</summary>
     [Authored] private bool _autoPlay = true;
 
@@ -66,8 +69,12 @@ public sealed class AnimationPlayer : Component
 
     protected override void OnEnabled()
     {
-        if (_autoPlay && Clip is not null && !IsPlaying)
-            Mixer.Start(Clip, normalizedTime: _phase);
+        if (!_autoPlay || Clip is null || IsPlaying)
+            return;
+
+        Mixer.Start(Clip, normalizedTime: _phase);
+        if (_then is not null)
+            Queue(_then);
     }
 
     protected override void OnLateFrame()

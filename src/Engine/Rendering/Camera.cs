@@ -25,11 +25,18 @@ public sealed class Camera : Component
     /// <summary>Where it draws instead of on the screen. While enabled, it does so before each drawing of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>From the world to screen pixels.</summary>
+    public Matrix3x2 View => Matrix3x2.CreateScale(Zoom) with { Translation = WorldToScreen(Vector2.Zero) };
+
     private float Zoom => Screen.Height / (2 * HalfHeight);
 
     public Vector2 ScreenToWorld(Vector2 pixel) => ((pixel - (Screen.Size / 2)) / Zoom) + Entity.Position;
 
     public Vector2 WorldToScreen(Vector2 point) => ((point - Entity.Position) * Zoom) + (Screen.Size / 2);
+
+    /// <summary>Turns a canvas that is in an entity's space into screen pixels.</summary>
+    public void EnterScreen(SKCanvas canvas, Entity from) =>
+        canvas.Concat(Matrix3x2.Invert(from.WorldMatrix * View, out var inverse) ? inverse : default);
 
     /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is enabled.</summary>
     public void Render()
@@ -45,7 +52,7 @@ public sealed class Camera : Component
 
         _visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         canvas.Clear(Background);
-        var view = Matrix3x2.CreateScale(Zoom) with { Translation = WorldToScreen(Vector2.Zero) };
+        var view = View;
         foreach (var (renderer, matrix, clip, _) in _visible)
         {
             var saved = canvas.Save();

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace LevelLogic;
+
+/// <summary>Blurs the target of its entity's camera in place, each time the camera has drawn.</summary>
+public sealed class BlurController : Component
+{
+    /// <summary>The blur's standard deviation, in screen pixels.</summary>
+    [Authored] private float _spread = 14;
+
+    private Camera _camera = null!;
+    private SKPaint _paint = null!;
+
+    protected override void OnCreated()
+    {
+        _camera = Entity.Get<Camera>();
+        _paint = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(_spread, _spread), BlendMode = SKBlendMode.Src };
+    }
+
+    protected override void OnEnabled() => _camera.Rendered += Blur;
+
+    protected override void OnDisabled() => _camera.Rendered -= Blur;
+
+    protected override void OnDestroyed() => _paint.Dispose();
+
+    private void Blur()
+    {
+        var target = _camera.Target!;
+        target.Canvas.SaveLayer(_paint);
+        target.DrawOn(target.Canvas);
+        target.Canvas.Restore();
+    }
+}

@@ -1,0 +1,41 @@
+namespace LevelLogic;
+
+/// <summary>What a level does when a part is won, failed or touched: it switches entities off and on, and starts animations.</summary>
+public abstract class Result : PuzzleElement
+{
+    [Authored] private float _delay;
+    [Authored] private List<Entity> _entitiesToDisable = [];
+    [Authored] private List<Entity> _entitiesToEnable = [];
+
+    private bool _activated;
+
+    public override void Notify() => ActivateResult();
+
+    /// <summary>Runs once, at once or after <c>delay</c>; later calls are ignored.</summary>
+    public void ActivateResult()
+    {
+        if (_activated)
+            return;
+
+        _activated = true;
+        if (_delay > 0)
+            StartRoutine(RunLater());
+        else
+            Run();
+    }
+
+    protected abstract void SwitchAnimations();
+
+    private IEnumerator<Wait> RunLater()
+    {
+        yield return Wait.Seconds(_delay);
+        Run();
+    }
+
+    private void Run()
+    {
+        _entitiesToDisable.FindAll(entity => entity.IsAlive()).SetActive(false);
+        _entitiesToEnable.FindAll(entity => entity.IsAlive()).SetActive(true);
+        SwitchAnimations();
+    }
+}
