@@ -20,5 +20,5 @@ public static class Log
 
     public static void Exception(Exception error) => Write(new LogEntry(LogSeverity.Error, error.Message, error));
 
-    private static void Write(LogEntry entry) => (Sink ?? Console.Error.WriteLine)(entry);
+    public static void Write(LogEntry entry) => (Sink ?? Console.Error.WriteLine)(entry);
 }

@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.Analytics.Builder;
+
+internal sealed class AnalyticsServicesBuilder(ILiveOpsServicesBuilder parent)
+    : ServicesBuilderSection(parent), IAnalyticsServicesBuilder;

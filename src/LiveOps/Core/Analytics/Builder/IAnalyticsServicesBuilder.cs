@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.Analytics.Builder;
+
+/// <summary>The builder's analytics section.</summary>
+public interface IAnalyticsServicesBuilder : ILiveOpsServicesBuilder;

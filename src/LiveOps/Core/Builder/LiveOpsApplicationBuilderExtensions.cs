@@ -1,0 +1,21 @@
+using Orvane.LiveOps.Analytics.Builder;
+using Orvane.LiveOps.Configuration.Builder;
+
+namespace Orvane.LiveOps.Builder;
+
+public static class LiveOpsApplicationBuilderExtensions
+{
+    public static ILiveOpsApplicationBuilder Analytics(
+        this ILiveOpsApplicationBuilder builder, Action<IAnalyticsServicesBuilder> action)
+    {
+        Guard.ArgumentNotNull(action)(new AnalyticsServicesBuilder(builder));
+        return builder;
+    }
+
+    public static ILiveOpsApplicationBuilder Configuration(
+        this ILiveOpsApplicationBuilder builder, Action<IConfigurationServicesBuilder> action)
+    {
+        Guard.ArgumentNotNull(action)(new ConfigurationServicesBuilder(builder));
+        return builder;
+    }
+}

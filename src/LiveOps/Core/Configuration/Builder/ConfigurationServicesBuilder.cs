@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.Configuration.Builder;
+
+internal sealed class ConfigurationServicesBuilder(ILiveOpsServicesBuilder parent)
+    : ServicesBuilderSection(parent), IConfigurationServicesBuilder;

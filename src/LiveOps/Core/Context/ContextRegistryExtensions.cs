@@ -1,0 +1,12 @@
+namespace Orvane.LiveOps.Context;
+
+public static class ContextRegistryExtensions
+{
+    public static void RegisterService<T>(this IContextRegistry registry, T service) =>
+        Guard.ArgumentNotNull(registry).AddRegistration(new InstanceServiceRegistration<T>(service));
+
+    /// <summary>Registers a service that is made on the first request, from <paramref name="context"/>.</summary>
+    public static void RegisterService<T>(
+        this IContextRegistry registry, Func<IExecuteContext, T?> factory, IExecuteContext context) =>
+        Guard.ArgumentNotNull(registry).AddRegistration(new LazyServiceRegistration<T>(factory, context));
+}

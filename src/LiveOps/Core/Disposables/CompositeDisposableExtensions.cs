@@ -1,0 +1,11 @@
+namespace Orvane.LiveOps;
+
+public static class CompositeDisposableExtensions
+{
+    /// <summary>Hands the disposable to an owner and returns it.</summary>
+    public static T AddTo<T>(this T disposable, ICollection<IDisposable> owner) where T : IDisposable
+    {
+        Guard.ArgumentNotNull(owner).Add(Guard.ArgumentNotNull(disposable));
+        return disposable;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.Builder;
+
+internal sealed class LoggingServicesBuilder(ILiveOpsServicesBuilder parent)
+    : ServicesBuilderSection(parent), ILoggingServicesBuilder;

@@ -1,0 +1,8 @@
+namespace Orvane.LiveOps.Builder;
+
+public static class LoggingServicesBuilderExtensions
+{
+    /// <summary>Replaces the framework's logger factory in every context.</summary>
+    public static ILoggingServicesBuilder RegisterFactory(this ILoggingServicesBuilder builder, ILoggerFactory factory) =>
+        builder.RegisterService(factory);
+}

@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.Storage.Files;
+
+/// <summary>A folder.</summary>
+public interface IStorageDirectory : IStorageObject, IStorageCatalog;

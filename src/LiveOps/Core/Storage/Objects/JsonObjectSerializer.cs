@@ -1,0 +1,26 @@
+using System.Text;
+using Newtonsoft.Json;
+using Orvane.LiveOps.Json;
+
+namespace Orvane.LiveOps.Storage.Objects.Serialization;
+
+/// <summary>Stores objects as JSON, by default in UTF-8 with a byte-order mark.</summary>
+public sealed class JsonObjectSerializer(JsonSerializer serializer, Encoding encoding) : IObjectSerializer
+{
+    private readonly JsonSerializer _serializer = Guard.ArgumentNotNull(serializer);
+    private readonly Encoding _encoding = Guard.ArgumentNotNull(encoding);
+
+    public JsonObjectSerializer(JsonSerializer serializer) : this(serializer, Encoding.UTF8) { }
+
+    public void Serialize(Stream stream, object value, Type type)
+    {
+        using var writer = new StreamWriter(stream, _encoding);
+        _serializer.Serialize(writer, Guard.ArgumentNotNull(value), Guard.ArgumentNotNull(type));
+    }
+
+    public object? Deserialize(Stream stream, Type type)
+    {
+        using var reader = new VerbatimJsonReader(new StreamReader(stream, _encoding));
+        return _serializer.Deserialize(reader, Guard.ArgumentNotNull(type));
+    }
+}

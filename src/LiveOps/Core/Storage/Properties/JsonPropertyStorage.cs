@@ -1,0 +1,97 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Orvane.LiveOps.Storage.Files;
+using Orvane.LiveOps.Storage.Objects;
+using Orvane.LiveOps.Storage.Objects.Serialization;
+
+namespace Orvane.LiveOps.Storage.Properties;
+
+/// <summary>One JSON object in a file, in which dotted keys address nested objects. An unreadable file counts as empty.</summary>
+public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, JsonSerializer serializer) : IPropertyStorage
+{
+    private readonly object _gate = new();
+    private readonly ObjectFile _file = new(file, new JsonObjectSerializer(serializer, encoding));
+
+    private JObject Root => field ??= Load();
+
+    public bool Contains(string key)
+    {
+        lock (_gate)
+            return Find(key) is not null;
+    }
+
+    public object? GetValue(string key, Type type)
+    {
+        Guard.ArgumentNotNull(type);
+        lock (_gate)
+            return (Find(key) ?? throw new KeyNotFoundException(key)).Value.ToObject(type, serializer);
+    }
+
+    public void SetValue(string key, object? value)
+    {
+        if (value is null)
+        {
+            Remove(key);
+            return;
+        }
+
+        var path = Split(key);
+        lock (_gate)
+        {
+            var parent = path[..^1].Aggregate(Root, (outer, name) => (JObject)(outer[name] ??= new JObject()));
+            parent[path[^1]] = JToken.FromObject(value, serializer);
+        }
+    }
+
+    public bool Remove(string key)
+    {
+        lock (_gate)
+        {
+            var property = Find(key);
+            property?.Remove();
+            return property is not null;
+        }
+    }
+
+    public void Clear()
+    {
+        lock (_gate)
+            Root.RemoveAll();
+    }
+
+    /// <summary>A failure is logged and the values stay in memory.</summary>
+    public void Save()
+    {
+        try
+        {
+            lock (_gate)
+                _file.Write(Root);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not save {_file.FullName}: {error.Message}");
+        }
+    }
+
+    private static string[] Split(string key) => Guard.ArgumentNotNullOrEmpty(key).Trim('.').Split('.');
+
+    private JProperty? Find(string key)
+    {
+        var path = Split(key);
+        return path[..^1].Aggregate((JObject?)Root, (outer, name) => (JObject?)outer?[name])?.Property(path[^1]);
+    }
+
+    private JObject Load()
+    {
+        try
+        {
+            return (_file.Exists ? _file.Read<JObject>() : null) ?? [];
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Could not read {_file.FullName}: {error.Message}");
+            return [];
+        }
+    }
+}

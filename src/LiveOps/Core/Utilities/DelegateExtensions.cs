@@ -1,0 +1,17 @@
+namespace Orvane.LiveOps;
+
+public static class DelegateExtensions
+{
+    /// <summary>Runs someone else's callback, whose failure must be logged rather than reach the caller.</summary>
+    public static void InvokeLogged<T>(this Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orvane.LiveOps;
+
+public static class TypeExtensions
+{
+    /// <summary>Whether a variable of the type can hold null.</summary>
+    public static bool IsNullableType(this Type type) =>
+        !Guard.ArgumentNotNull(type).IsValueType || Nullable.GetUnderlyingType(type) is not null;
+}
