@@ -3,6 +3,12 @@ namespace Infrastructure;
 /// <summary>The current stroke, as the parts of a level see it.</summary>
 public interface IErasingLine
 {
+    /// <summary>The solid colliders that the brush overlapped when it last moved.</summary>
+    List<Collider> ContactColliders { get; }
+
+    /// <summary>The brush, as a trigger.</summary>
+    PolygonCollider PolygonCollider2D { get; }
+
     /// <summary>The box around the brush mesh, in the world.</summary>
     Bounds PointerBounds { get; }
 
