@@ -17,6 +17,9 @@ public sealed record Host
     /// <summary>Shows a web page to the player.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 
+    /// <summary>Null where nothing can be heard.</summary>
+    public IAudioSink? AudioSink { get; init; }
+
     /// <summary>Null on a device that cannot vibrate.</summary>
     public IHaptics? Haptics { get; init; }
 

@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         Time = new Time(host.Clock);
         Random = new Random(host.Seed);
         Background = new Background(host.WaitsForBackground);
+        Audio = new Mixer(host.AudioSink, Background);
         Preferences = new Preferences(host.DataFolder);
         Assets = new AssetLibrary(this, new TypeRegistry([typeof(Runtime).Assembly, .. assemblies]));
         Scenes = new Scenes(this);
@@ -47,6 +48,8 @@ public sealed class Runtime : IDisposable
     public Random Random { get; }
 
     public Background Background { get; }
+
+    public Mixer Audio { get; }
 
     public Preferences Preferences { get; }
 

@@ -1,4 +1,4 @@
-namespace Smudge.Support;
+namespace Smudge.Tests;
 
 /// <summary>A fresh folder that goes away with the test.</summary>
 public sealed class TempFolder : IDisposable

@@ -6,7 +6,7 @@ public sealed class DataFolderLock : IDisposable
     // What a file held by someone else reports on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    private readonly FileStream? file;
+    private readonly FileStream? _file;
 
     /// <summary>A folder that cannot be written is no obstacle: play goes on there, unsaved.</summary>
     /// <exception cref="DataFolderInUseException">Another copy holds the folder.</exception>
@@ -15,7 +15,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {
@@ -27,5 +27,5 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => _file?.Dispose();
 }

@@ -11,19 +11,19 @@ public sealed class Preferences : IDisposable
     private const float CommitDelaySeconds = 0.5f;
     private const float RetryDelaySeconds = 5;
 
-    private readonly PreferencesFile file;
-    private readonly JObject values;
-    private Task<bool>? writing;
-    private bool changed;
-    private float secondsToCommit = CommitDelaySeconds;
+    private readonly PreferencesFile _file;
+    private readonly JObject _values;
+    private Task<bool>? _writing;
+    private bool _changed;
+    private float _secondsToCommit = CommitDelaySeconds;
 
     public Preferences(string folder)
     {
-        file = new PreferencesFile(folder);
-        values = file.Load();
+        _file = new PreferencesFile(folder);
+        _values = _file.Load();
     }
 
-    public bool Has(string key) => values.ContainsKey(key);
+    public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
         Number(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
@@ -56,39 +56,39 @@ public sealed class Preferences : IDisposable
 
     public void Delete(string key)
     {
-        if (values.Remove(key))
-            changed = true;
+        if (_values.Remove(key))
+            _changed = true;
     }
 
     /// <summary>Commits at the end of this frame, together with whatever else the frame changes.</summary>
-    public void CommitSoon() => secondsToCommit = 0;
+    public void CommitSoon() => _secondsToCommit = 0;
 
     /// <summary>Called at the end of each frame. The disk is written from another thread, one commit at a time.</summary>
     public void Tick(float unscaledDeltaSeconds)
     {
-        if (writing is { IsCompleted: true })
+        if (_writing is { IsCompleted: true })
             FinishWriting();
 
-        if (!changed)
+        if (!_changed)
         {
-            secondsToCommit = CommitDelaySeconds;
+            _secondsToCommit = CommitDelaySeconds;
             return;
         }
 
-        secondsToCommit -= unscaledDeltaSeconds;
-        if (secondsToCommit <= 0 && writing is null)
-            writing = file.SaveInBackground(TakeSnapshot());
+        _secondsToCommit -= unscaledDeltaSeconds;
+        if (_secondsToCommit <= 0 && _writing is null)
+            _writing = _file.SaveInBackground(TakeSnapshot());
     }
 
     /// <summary>Commits what is left and waits for the disk.</summary>
     public void Dispose()
     {
         FinishWriting();
-        if (changed)
-            changed = !file.Save(TakeSnapshot());
+        if (_changed)
+            _changed = !_file.Save(TakeSnapshot());
     }
 
-    private object? Stored(string key) => (values[key] as JValue)?.Value;
+    private object? Stored(string key) => (_values[key] as JValue)?.Value;
 
     private double? Number(string key) => Stored(key) switch
     {
@@ -100,25 +100,25 @@ public sealed class Preferences : IDisposable
 
     private void Store(string key, JValue value)
     {
-        values[key] = value;
-        changed = true;
+        _values[key] = value;
+        _changed = true;
     }
 
     private string TakeSnapshot()
     {
-        changed = false;
-        secondsToCommit = CommitDelaySeconds;
-        return values.ToString();
+        _changed = false;
+        _secondsToCommit = CommitDelaySeconds;
+        return _values.ToString();
     }
 
     private void FinishWriting()
     {
-        var failed = writing?.GetAwaiter().GetResult() == false;
-        writing = null;
+        var failed = _writing?.GetAwaiter().GetResult() == false;
+        _writing = null;
         if (!failed)
             return;
 
-        changed = true;
-        secondsToCommit = RetryDelaySeconds;
+        _changed = true;
+        _secondsToCommit = RetryDelaySeconds;
     }
 }

@@ -7,14 +7,14 @@ namespace Smudge.Engine;
 /// <summary>The preferences on disk: one flat JSON object, and the previous good file as its fallback.</summary>
 internal sealed class PreferencesFile(string folder)
 {
-    private readonly string path = Path.Combine(folder, "preferences.json");
-    private readonly string fallbackPath = Path.Combine(folder, "preferences.previous.json");
-    private readonly List<string> unreadable = [];
-    private bool failing;
+    private readonly string _path = Path.Combine(folder, "preferences.json");
+    private readonly string _fallbackPath = Path.Combine(folder, "preferences.previous.json");
+    private readonly List<string> _unreadable = [];
+    private bool _failing;
 
     public JObject Load()
     {
-        var loaded = Read(path) ?? Read(fallbackPath) ?? [];
+        var loaded = Read(_path) ?? Read(_fallbackPath) ?? [];
         Attempt(SetUnreadableAside);
         return loaded;
     }
@@ -23,7 +23,7 @@ internal sealed class PreferencesFile(string folder)
     {
         // A file that could not be moved at start-up must still not be overwritten.
         SetUnreadableAside();
-        SafeFile.Replace(path, Encoding.UTF8.GetBytes(json), fallbackPath);
+        SafeFile.Replace(_path, Encoding.UTF8.GetBytes(json), _fallbackPath);
     });
 
     public Task<bool> SaveInBackground(string json) => Task.Run(() => Save(json));
@@ -43,15 +43,15 @@ internal sealed class PreferencesFile(string folder)
         catch (Exception error) when (error is JsonException || SafeFile.IsDiskFailure(error))
         {
             Log.Warning($"{file} cannot be read and is set aside: {error.Message}");
-            unreadable.Add(file);
+            _unreadable.Add(file);
             return null;
         }
     }
 
     private void SetUnreadableAside()
     {
-        for (; unreadable.Count > 0; unreadable.RemoveAt(0))
-            SafeFile.SetAside(unreadable[0]);
+        for (; _unreadable.Count > 0; _unreadable.RemoveAt(0))
+            SafeFile.SetAside(_unreadable[0]);
     }
 
     /// <summary>Logs only the first of a run of failures, since a full disk fails every retry alike.</summary>
@@ -60,15 +60,15 @@ internal sealed class PreferencesFile(string folder)
         try
         {
             write();
-            failing = false;
+            _failing = false;
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            if (!failing)
-                Log.Error($"Progress cannot be saved to {path}: {error.Message}");
-            failing = true;
+            if (!_failing)
+                Log.Error($"Progress cannot be saved to {_path}: {error.Message}");
+            _failing = true;
         }
 
-        return !failing;
+        return !_failing;
     }
 }

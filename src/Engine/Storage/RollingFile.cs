@@ -8,17 +8,17 @@ namespace Smudge.Engine;
 /// </summary>
 public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposable
 {
-    private readonly Lock gate = new();
-    private FileStream? stream;
-    private bool disposed;
+    private readonly Lock _gate = new();
+    private FileStream? _stream;
+    private bool _disposed;
 
     /// <summary>False when the disk refused the line. Nothing is thrown or logged, as the log itself is written here.</summary>
     public bool AppendLine(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
-        lock (gate)
+        lock (_gate)
         {
-            if (disposed)
+            if (_disposed)
                 return false;
 
             try
@@ -36,22 +36,22 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
 
     public void Dispose()
     {
-        lock (gate)
+        lock (_gate)
         {
-            disposed = true;
+            _disposed = true;
             Close();
         }
     }
 
     private FileStream StreamWithRoomFor(int byteCount)
     {
-        stream ??= Open();
-        if (stream.Position == 0 || stream.Position + byteCount <= maxBytes)
-            return stream;
+        _stream ??= Open();
+        if (_stream.Position == 0 || _stream.Position + byteCount <= maxBytes)
+            return _stream;
 
         Close();
         File.Move(path, Path.ChangeExtension(path, ".previous" + Path.GetExtension(path)), overwrite: true);
-        return stream = Open();
+        return _stream = Open();
     }
 
     private FileStream Open()
@@ -63,7 +63,7 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
 
     private void Close()
     {
-        stream?.Dispose();
-        stream = null;
+        _stream?.Dispose();
+        _stream = null;
     }
 }

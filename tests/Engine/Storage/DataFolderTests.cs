@@ -1,20 +1,20 @@
-using Smudge.Support;
+using Smudge.Tests;
 
 namespace Smudge.Engine.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TempFolder _folder = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void OnlyOneCopyHoldsAFolderAtATime()
     {
-        using (new DataFolderLock(folder["saves"]))
-            Assert.Throws<DataFolderInUseException>(() => new DataFolderLock(folder["saves"]));
+        using (new DataFolderLock(_folder["saves"]))
+            Assert.Throws<DataFolderInUseException>(() => new DataFolderLock(_folder["saves"]));
 
-        new DataFolderLock(folder["saves"]).Dispose();
+        new DataFolderLock(_folder["saves"]).Dispose();
     }
 
     [Fact]
@@ -22,10 +22,10 @@ public sealed class DataFolderTests : IDisposable
     {
         var log = new List<LogEntry>();
         Log.Sink = log.Add;
-        File.WriteAllText(folder["file"], "");
+        File.WriteAllText(_folder["file"], "");
 
-        using var folderLock = new DataFolderLock(folder["file/saves"]);
-        using var rolling = new RollingFile(folder["file/saves/log.txt"]);
+        using var folderLock = new DataFolderLock(_folder["file/saves"]);
+        using var rolling = new RollingFile(_folder["file/saves/log.txt"]);
 
         Assert.Single(log);
         Assert.False(rolling.AppendLine("lost"));
@@ -36,11 +36,11 @@ public sealed class DataFolderTests : IDisposable
     {
         foreach (var run in Enumerable.Range(10, 10).Chunk(4))
         {
-            using var rolling = new RollingFile(folder["log.txt"], maxBytes: 10);
+            using var rolling = new RollingFile(_folder["log.txt"], maxBytes: 10);
             Assert.All(run, line => Assert.True(rolling.AppendLine($"{line}")));
         }
 
-        Assert.Equal(["16", "17", "18"], File.ReadAllLines(folder["log.previous.txt"]));
-        Assert.Equal(["19"], File.ReadAllLines(folder["log.txt"]));
+        Assert.Equal(["16", "17", "18"], File.ReadAllLines(_folder["log.previous.txt"]));
+        Assert.Equal(["19"], File.ReadAllLines(_folder["log.txt"]));
     }
 }

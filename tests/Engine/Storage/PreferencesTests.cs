@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Smudge.Support;
+using Smudge.Tests;
 
 namespace Smudge.Engine.Tests;
 
@@ -7,14 +7,14 @@ public sealed class PreferencesTests : IDisposable
 {
     private const float Frame = 1 / 60f;
 
-    private readonly TempFolder folder = new();
-    private readonly ConcurrentQueue<LogEntry> log = [];
+    private readonly TempFolder _folder = new();
+    private readonly ConcurrentQueue<LogEntry> _log = [];
 
-    public PreferencesTests() => Log.Sink = log.Enqueue;
+    public PreferencesTests() => Log.Sink = _log.Enqueue;
 
-    private string SavePath => folder["preferences.json"];
+    private string SavePath => _folder["preferences.json"];
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ValuesComeBackExactlyAfterARelaunch()
@@ -37,7 +37,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal("\"Ёж\"\n消", p.GetString("name"));
             Assert.False(p.Has("gone"));
         });
-        Assert.Empty(log);
+        Assert.Empty(_log);
     }
 
     [Theory]
@@ -130,7 +130,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(damage, File.ReadAllText($"{SavePath}.damaged-{time}"));
         }
 
-        Assert.Equal(2, log.Count);
+        Assert.Equal(2, _log.Count);
     }
 
     [Fact]
@@ -138,12 +138,12 @@ public sealed class PreferencesTests : IDisposable
     {
         Launch(p => p.SetInt("level", 1));
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
-        var preferences = new Preferences(folder.Path);
+        var preferences = new Preferences(_folder.Path);
         preferences.SetInt("level", 2);
         preferences.Tick(1);
         preferences.Dispose();
 
-        Assert.Equal(LogSeverity.Error, Assert.Single(log).Severity);
+        Assert.Equal(LogSeverity.Error, Assert.Single(_log).Severity);
         Launch(p => Assert.Equal(1, p.GetInt("level")));
 
         obstacle.Delete();
@@ -153,7 +153,7 @@ public sealed class PreferencesTests : IDisposable
 
     private void Launch(Action<Preferences> play)
     {
-        using var preferences = new Preferences(folder.Path);
+        using var preferences = new Preferences(_folder.Path);
         play(preferences);
     }
 }
