@@ -13,6 +13,11 @@ public sealed class TestStage : Stage
 
     /// <param name="assemblies">Whose types templates may name, besides the engine's and the calling test project's.</param>
     public TestStage(params Assembly[] assemblies)
+        : this(audio: null, assemblies)
+    {
+    }
+
+    public TestStage(IAudioSink? audio, params Assembly[] assemblies)
     {
         var host = new Host
         {
@@ -20,6 +25,7 @@ public sealed class TestStage : Stage
             DataFolder = _folder.CreateSubdirectory("data").FullName,
             Clock = Clock,
             Seed = 1,
+            AudioSink = audio,
             WaitsForBackground = true,
         };
         var tests = AppDomain.CurrentDomain.GetAssemblies().Where(one => one.GetName().Name!.EndsWith(".Tests", StringComparison.Ordinal));
