@@ -6,7 +6,7 @@ namespace Smudge.Engine.Ui;
 /// Words in a rectangle, shrunk until they fit it. A width or height of zero sets no limit. The text is shaped when it is
 /// first needed, and again only after a change.
 /// </summary>
-public sealed class Text : Graphic
+public sealed class Text : Graphic, ILayoutElement
 {
     private (string Content, bool RichText, float Size, Font Font) _source;
     private Markup? _markup;
@@ -47,7 +47,7 @@ public sealed class Text : Graphic
     public Font ActiveFont => Font ?? (field ??= Runtime.Assets.Load<Font>(Font.DefaultPath));
 
     /// <summary>At full size: the width without wrapping, and the height when wrapped to the rectangle.</summary>
-    public Vector2 PreferredSize => new(Measure(float.MaxValue).X, Measure(Wrap && Rect.Size.X > 0 ? Rect.Size.X : float.MaxValue).Y);
+    public Vector2 PreferredSize => new(Measure(Axis.Horizontal).Preferred, Measure(Axis.Vertical).Preferred);
 
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FittedSize => Layout.Size;
@@ -86,6 +86,12 @@ public sealed class Text : Graphic
         }
     }
 
+    public LayoutSize Measure(Axis axis)
+    {
+        var width = axis == Axis.Vertical && Wrap && Rect.Size.X > 0 ? Rect.Size.X : float.MaxValue;
+        return new LayoutSize(Preferred: Shaped.Break(width / Size, splitsWords: true).Along(axis) * Size);
+    }
+
     protected override void Paint(SKCanvas canvas, Vector2 size)
     {
         var layout = Layout;
@@ -104,8 +110,6 @@ public sealed class Text : Graphic
     }
 
     protected override void OnDestroyed() => DropLayout();
-
-    private Vector2 Measure(float width) => Shaped.Break(width / Size, splitsWords: true) * Size;
 
     private void DropLayout()
     {

@@ -64,6 +64,9 @@ public sealed class AnchoredRect
         SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 
+    public void SetAnchors(Axis axis, float min, float max) =>
+        (AnchorMin, AnchorMax) = (AnchorMin.With(axis, min), AnchorMax.With(axis, max));
+
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;

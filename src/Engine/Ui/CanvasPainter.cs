@@ -7,7 +7,9 @@ internal static class CanvasPainter
     // Outlines and overflowing text reach a little beyond their rectangles.
     private const float Overhang = 40;
 
-    public static void Draw(SKCanvas canvas, Entity entity)
+    private static readonly List<(Renderer Renderer, SKMatrix Matrix)> Unmasked = [];
+
+    public static void Draw(SKCanvas canvas, Entity entity, bool isMasked = false)
     {
         var alpha = entity.Find<CanvasGroup>()?.Alpha ?? 1;
         if (!entity.IsActiveInHierarchy || alpha <= 0)
@@ -22,17 +24,44 @@ internal static class CanvasPainter
 
         for (var i = 0; i < entity.Components.Count; i++)
         {
-            if (entity.Components[i] is Renderer { Enabled: true } renderer)
+            if (entity.Components[i] is not Renderer { Enabled: true } renderer)
+                continue;
+
+            if (isMasked && renderer is Graphic { Maskable: false })
+                Unmasked.Add((renderer, canvas.TotalMatrix));
+            else
                 renderer.Render(canvas);
         }
 
-        var mask = entity.Find<Mask>() is { Enabled: true } found ? found : null;
-        mask?.Begin(canvas);
-        for (var i = 0; i < entity.Children.Count; i++)
-            Draw(canvas, entity.Children[i]);
+        if (entity.Find<Mask>() is { Enabled: true } mask)
+            DrawMasked(canvas, mask);
+        else
+            DrawChildren(canvas, entity, isMasked);
 
-        mask?.End(canvas);
         canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawChildren(SKCanvas canvas, Entity entity, bool isMasked)
+    {
+        for (var i = 0; i < entity.Children.Count; i++)
+            Draw(canvas, entity.Children[i], isMasked);
+    }
+
+    private static void DrawMasked(SKCanvas canvas, Mask mask)
+    {
+        var (saved, outer) = (canvas.Save(), Unmasked.Count);
+        mask.Begin(canvas);
+        DrawChildren(canvas, mask.Entity, isMasked: true);
+        mask.End(canvas);
+        canvas.RestoreToCount(saved);
+
+        for (var i = outer; i < Unmasked.Count; i++)
+        {
+            canvas.SetMatrix(Unmasked[i].Matrix);
+            Unmasked[i].Renderer.Render(canvas);
+        }
+
+        Unmasked.RemoveRange(outer, Unmasked.Count - outer);
     }
 
     private static Bounds Extent(Entity entity)

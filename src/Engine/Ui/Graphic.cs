@@ -8,6 +8,9 @@ public abstract class Graphic : Renderer
     /// <summary>Whether a press on the rectangle stops here, even where nothing is drawn.</summary>
     [Authored] public bool TakesPointer { get; set; }
 
+    /// <summary>When false, it is drawn whole, over the edge of the nearest <see cref="Mask"/> around it.</summary>
+    public bool Maskable { get; set; } = true;
+
     public AnchoredRect Rect => Entity.Rect;
 
     public override Bounds LocalBounds => Rect.Local;

@@ -1,0 +1,7 @@
+namespace Smudge.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text;
+
+namespace Smudge.Engine.Ui;
+
+/// <summary>One line that the player types. A click gives it the focus; enter, a press elsewhere or hiding takes it away.</summary>
+public sealed class TextField : Component, IClickHandler
+{
+    private const float BlinkPeriod = 1;
+
+    [Authored] private Text _label = null!;
+
+    /// <summary>Shown while the field is empty and has no focus.</summary>
+    [Authored] private Entity? _placeholder;
+
+    /// <summary>How many characters can be typed; 0 sets no limit.</summary>
+    [Authored] private int _limit;
+
+    private Image? _caret;
+    private double _blinkStart;
+
+    /// <summary>Raised after each change that the player makes.</summary>
+    public event Action<string>? Edited;
+
+    public string Value
+    {
+        get => _label.Content;
+        set
+        {
+            _label.Content = value;
+            _blinkStart = Runtime.Time.UnscaledNow;
+            ShowPlaceholder();
+        }
+    }
+
+    public bool IsFocused { get; private set; }
+
+    private Image Caret => _caret ??= MakeCaret();
+
+    public void OnClick(PointerEvent pointer) => SetFocus(CanvasGroup.AllowsInteraction(Entity));
+
+    public void SetFocus(bool focused)
+    {
+        if (focused == IsFocused)
+            return;
+
+        Runtime.Input.WantsText = IsFocused = focused;
+        _blinkStart = Runtime.Time.UnscaledNow;
+        Caret.Enabled = false;
+        ShowPlaceholder();
+    }
+
+    protected override void OnCreated()
+    {
+        (_label.RichText, _label.Wrap) = (false, false);
+        ShowPlaceholder();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsFocused)
+            return;
+
+        var input = Runtime.Input;
+        var pressedElsewhere = input.WasPressed && Runtime.Screen.EntityAt(input.Position)?.IsWithin(Entity) != true;
+        Type(input.Typed);
+        if (pressedElsewhere || input.Typed.Contains('\n') || CanvasGroup.AlphaOf(Entity) <= 0)
+            SetFocus(false);
+        else
+            ShowCaret();
+    }
+
+    protected override void OnDisabled() => SetFocus(false);
+
+    private void Type(string keys)
+    {
+        var typed = Value;
+        foreach (var key in keys.EnumerateRunes())
+        {
+            if (key.Value == '\n')
+                break;
+
+            if (key.Value == '\b')
+                typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault()];
+            else if (!Rune.IsControl(key) && _label.ActiveFont.HasGlyph(key.Value) && HasRoomFor(typed + key))
+                typed += key;
+        }
+
+        if (typed == Value)
+            return;
+
+        Value = typed;
+        Edited?.Invoke(typed);
+    }
+
+    private bool HasRoomFor(string text) => _limit == 0 || new StringInfo(text).LengthInTextElements <= _limit;
+
+    private void ShowPlaceholder() => _placeholder?.SetActive(Value.Length == 0 && !IsFocused);
+
+    private void ShowCaret()
+    {
+        Caret.Enabled = (Runtime.Time.UnscaledNow - _blinkStart) % BlinkPeriod < BlinkPeriod / 2;
+        Caret.Color = _label.Color;
+        Caret.Rect.Size = new Vector2(0.09f, 1) * _label.FittedSize;
+        Caret.Entity.LocalPosition = _label.End + new Vector2(Caret.Rect.Size.X, 0);
+    }
+
+    private Image MakeCaret() => Runtime.Scenes.Create("Caret", _label.Entity).Add<Image>();
+}
