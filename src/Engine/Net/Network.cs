@@ -1,0 +1,75 @@
+using System.Net;
+using System.Net.NetworkInformation;
+
+namespace Smudge.Engine;
+
+/// <summary>HTTP requests and pings. They run off the main thread and complete in a later frame.</summary>
+public sealed class Network(Host host, Background background) : IDisposable
+{
+    private const int MaxResponseBytes = 32 << 20;
+
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+
+    private readonly Lazy<HttpClient> _client = new(() =>
+        new HttpClient(host.HttpHandler ?? new SocketsHttpHandler(), disposeHandler: host.HttpHandler is null)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
+
+    /// <summary>Whether the device has a network on which the host could lie. The device itself is always reachable.</summary>
+    public bool IsReachable(string hostName) =>
+        hostName == "localhost" || (IPAddress.TryParse(hostName, out var address) && IPAddress.IsLoopback(address))
+        || (host.HasNetwork ?? NetworkInterface.GetIsNetworkAvailable)();
+
+    /// <summary>The body of a successful answer, or null.</summary>
+    public Task<byte[]?> TryGet(Uri address) => background.Run(async quit =>
+    {
+        try
+        {
+            return await Get(address, MaxResponseBytes, RequestTimeout, quit);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    });
+
+    /// <summary>The milliseconds that an echo took; 0 where the system does not let us ping; null without an answer.</summary>
+    public Task<long?> Ping(string hostName, TimeSpan timeout) => background.Run<long?>(async quit =>
+    {
+        try
+        {
+            using var ping = new Ping();
+            var reply = await ping.SendPingAsync(hostName, timeout, cancellationToken: quit);
+            return reply.Status == IPStatus.Success ? reply.RoundtripTime : null;
+        }
+        catch (Exception error) when (error is PingException or PlatformNotSupportedException or ArgumentException)
+        {
+            return error.GetBaseException() is PlatformNotSupportedException ? 0 : null;
+        }
+    });
+
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+            _client.Value.Dispose();
+    }
+
+    /// <summary>For work that is off the main thread already.</summary>
+    /// <exception cref="IOException">No whole, successful answer of at most that size came in time.</exception>
+    internal async Task<byte[]> Get(Uri address, long maxBytes, TimeSpan timeout, CancellationToken quit)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(quit);
+        limit.CancelAfter(timeout);
+        try
+        {
+            using var response = await _client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxBytes, limit.Token);
+            return await response.Content.ReadAsByteArrayAsync(limit.Token);
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException && !quit.IsCancellationRequested)
+        {
+            throw new IOException($"{address.Host}{address.AbsolutePath} could not be fetched: {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Smudge.Publisher;
+
+/// <summary>The texts of <c>texts/CODE.yaml</c>, with English for whatever a language lacks.</summary>
+public sealed partial class QZLocalizationService
+{
+    public const string OverrideLanguageKey = "PELMORA_ENGINE_OVERRIDE_SYSTEM_LANGUAGES";
+
+    private readonly Runtime _runtime;
+    private Dictionary<string, string> _texts = [];
+
+    internal QZLocalizationService(Runtime runtime) => _runtime = runtime;
+
+    public static QZLocalizationService Instance => QZManager.Instance.Localization;
+
+    internal PelmoraLanguage Language { get; private set; } = PelmoraLanguage.English;
+
+    [GeneratedRegex(@"\{[0-4]\}")]
+    private static partial Regex Placeholder { get; }
+
+    /// <summary><see cref="PelmoraLanguage.Unknown"/> when none is stored.</summary>
+    public PelmoraLanguage GetOverrideLanguage() => LanguageCodes.Parse(_runtime.Preferences.GetString(OverrideLanguageKey));
+
+    internal void Choose(string? askedFor, PelmoraLanguage stored)
+    {
+        var language = askedFor is not null ? LanguageCodes.Parse(askedFor)
+            : stored != PelmoraLanguage.Unknown ? stored
+            : LanguageCodes.Parse(CultureInfo.CurrentUICulture.Name);
+        Language = language == PelmoraLanguage.Unknown ? PelmoraLanguage.English : language;
+        _texts = new(Table(PelmoraLanguage.English));
+        foreach (var (key, text) in Table(Language))
+            _texts[key] = text;
+    }
+
+    internal bool Has(string key) => _texts.ContainsKey(key);
+
+    internal string Get(string key, params ReadOnlySpan<string?> values)
+    {
+        var text = _texts.GetValueOrDefault(key, key);
+        foreach (var value in values)
+        {
+            if (value is not null)
+                return Substitute(text, [.. values]);
+        }
+
+        return text;
+    }
+
+    // One pass, so that a value which looks like a placeholder is not replaced in its turn.
+    private static string Substitute(string text, string?[] values) =>
+        Placeholder.Replace(text, match => values.ElementAtOrDefault(match.ValueSpan[1] - '0') ?? match.Value);
+
+    private Dictionary<string, string> Table(PelmoraLanguage language)
+    {
+        var path = $"texts/{LanguageCodes.CodeOf(language)}.yaml";
+        return _runtime.Assets.Exists(path) ? _runtime.Assets.Load<Dictionary<string, string>>(path) : [];
+    }
+}

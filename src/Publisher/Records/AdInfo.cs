@@ -1,0 +1,3 @@
+namespace Smudge.Publisher;
+
+public sealed record AdInfo(string Creative, bool IsRewarded);
