@@ -50,14 +50,9 @@ internal sealed class Lifecycle
         _listeners.RemoveAll(static component => !(component.IsListed = component.IsActiveAndEnabled));
     }
 
-    private bool WantsCallbacks(Type type)
-    {
-        if (!_wantsCallbacks.TryGetValue(type, out var wants))
-        {
-            _wantsCallbacks[type] = wants = Component.RecurringCallbacks.Any(
-                name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
-        }
+    private bool WantsCallbacks(Type type) =>
+        _wantsCallbacks.TryGetValue(type, out var wants) ? wants : _wantsCallbacks[type] = OverridesAny(type);
 
-        return wants;
-    }
+    private static bool OverridesAny(Type type) => Component.RecurringCallbacks.Any(
+        name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
 }

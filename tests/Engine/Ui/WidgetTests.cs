@@ -140,9 +140,8 @@ public sealed class WidgetTests : IDisposable
             """);
         using var picture = new SKBitmap(54, 117);
         using var canvas = new SKCanvas(picture);
-
-        // The first seconds pay for shaping and for the runtime's own warming up.
-        Assert.Contains(0, Enumerable.Range(0, 4).Select(_ => AllocatedInASecond()));
+        AllocatedInASecond();
+        Assert.Equal(0, AllocatedInASecond());
 
         long AllocatedInASecond()
         {
