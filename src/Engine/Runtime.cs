@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(host.Seed);
         Background = new Background(host.WaitsForBackground);
         Audio = new Mixer(host.AudioSink, Background);
+        Network = new Network(host, Background);
         Preferences = new Preferences(host.DataFolder);
         Assets = new AssetLibrary(this, new TypeRegistry([typeof(Runtime).Assembly, .. assemblies]));
         Scenes = new Scenes(this);
@@ -50,6 +51,8 @@ public sealed class Runtime : IDisposable
     public Background Background { get; }
 
     public Mixer Audio { get; }
+
+    public Network Network { get; }
 
     public Preferences Preferences { get; }
 
@@ -110,6 +113,7 @@ public sealed class Runtime : IDisposable
         Scenes.Close();
         Quitting.RaiseLogged();
         Background.Dispose();
+        Network.Dispose();
         Preferences.Dispose();
         Assets.UnloadAll();
         SynchronizationContext.SetSynchronizationContext(_outerContext);

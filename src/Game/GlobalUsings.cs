@@ -1,3 +1,4 @@
+global using Assets;
 global using Events.BattlePass.Core;
 global using Infrastructure;
 global using LevelLogic;
@@ -5,4 +6,5 @@ global using Services;
 global using Smudge.Engine;
 global using Smudge.Engine.Physics;
 global using Smudge.Engine.Ui;
+global using Smudge.Publisher;
 global using Vrelix;

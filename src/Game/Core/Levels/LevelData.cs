@@ -19,13 +19,23 @@ public class LevelData : Component
 
     public ILifeable[] Lifeables { get; private set; } = [];
 
-    public bool HasPhysicPuzzle => All<IPhysicHint>().Length > 0;
+    public FluidComponent[] FluidComponents { get; private set; } = [];
+
+    public PhysicHintController? PhysicHintController { get; private set; }
+
+    public PhysicsOverrides? PhysicsOverrides { get; private set; }
+
+    public OverrideFailImagePos? OverrideFailImagePos { get; private set; }
+
+    public bool HasPhysicPuzzle => PhysicHintController is not null;
 
     public void Init(bool isTutorial)
     {
         GetData();
         foreach (var lifeable in Lifeables)
             lifeable.Start();
+
+        Entity.FindInChildren<TutorialHandler>()?.Handle(isTutorial);
     }
 
     public void End()
@@ -43,6 +53,16 @@ public class LevelData : Component
         FailableItems = All<IFailable>();
         BlockAreas = All<IBlockArea>();
         Lifeables = All<ILifeable>();
+        FluidComponents = All<FluidComponent>();
+        PhysicHintController = Entity.FindInChildren<PhysicHintController>();
+        PhysicsOverrides = Entity.FindInChildren<PhysicsOverrides>();
+        OverrideFailImagePos = Entity.Find<OverrideFailImagePos>();
+    }
+
+    public void CheckForValidPhysicLevel()
+    {
+        if (All<IPhysicHint>().Length > 0 && All<PhysicHintController>().Length == 0)
+            Log.Error("NO PhysicHintController");
     }
 
     private T[] All<T>()

@@ -1,0 +1,94 @@
+using ToolsVrel;
+
+namespace Infrastructure;
+
+/// <summary>The player's saved place in the level order.</summary>
+public sealed class ProgressService(Preferences preferences) : IStartupInitializable
+{
+    public const string LevelIndexKey = "ClassicLevelIndexKey";
+    public const string LevelShowNumKey = "ClassicLevelShowNumKey";
+    public const string LapKey = "ClassicLapKey";
+    public const string ShownLevelIDsKey = "ShownLevelIDsKey";
+
+    private const int IDLimit = 9999;
+
+    public List<int> ShownLevelsIDs { get; private set; } = [];
+
+    /// <summary>The length of the current order; 0 until that is decided.</summary>
+    public int LevelsCount { get; set; }
+
+    /// <summary>The position in the order. The stored value may reach <see cref="LevelsCount"/>, which reads as 0.</summary>
+    public int LevelIndex
+    {
+        get
+        {
+            var stored = preferences.GetInt(LevelIndexKey);
+            return Math.Max(0, LevelsCount == 0 ? stored : stored % LevelsCount);
+        }
+
+        set => preferences.SetInt(LevelIndexKey, Math.Max(0, value));
+    }
+
+    /// <summary>The number that the player sees and every feature uses. A lap does not reset it.</summary>
+    public int LevelShowNumber
+    {
+        get => preferences.GetInt(LevelShowNumKey, 1);
+        set => preferences.SetInt(LevelShowNumKey, value);
+    }
+
+    public int Lap
+    {
+        get => preferences.GetInt(LapKey);
+        set => preferences.SetInt(LapKey, value);
+    }
+
+    public string ShownLevelsString
+    {
+        get => preferences.GetString(ShownLevelIDsKey);
+        set => preferences.SetString(ShownLevelIDsKey, value);
+    }
+
+    public int LeaderboardCurrency => LevelShowNumber * 3;
+
+    /// <summary>The player has progress from a version that did not record the shown levels.</summary>
+    private bool IsFirstUpdate => (LevelIndex > 0 || Lap > 0) && ShownLevelsString.Length == 0;
+
+    public void Initialize() => ShownLevelsIDs = ConvertTools.StringToIntList(ShownLevelsString, 0, IDLimit);
+
+    /// <summary>Moves on by one level after a win, and has that saved without delay.</summary>
+    public void Advance()
+    {
+        LevelIndex++;
+        LevelShowNumber++;
+        preferences.CommitSoon();
+    }
+
+    public void SaveLevelIDAsShown(int levelID)
+    {
+        if (ShownLevelsIDs.Contains(levelID))
+            return;
+
+        ShownLevelsIDs.Add(levelID);
+        ShownLevelsString += $" {levelID}";
+    }
+
+    /// <summary>Returns a new order with the levels already shown moved to its front, and continues after them.</summary>
+    public List<int> HandleUpdate(List<int> newIDs, string savedSequence)
+    {
+        if (IsFirstUpdate)
+            FillPassedWithSavedSequence(savedSequence);
+
+        var shown = newIDs.FindAll(ShownLevelsIDs.Contains);
+        var unseen = newIDs.FindAll(id => !ShownLevelsIDs.Contains(id));
+        LevelIndex = unseen.Count > 0 ? shown.Count : LevelIndex;
+        Lap = 0;
+        return [.. shown, .. unseen];
+    }
+
+    private void FillPassedWithSavedSequence(string savedSequence)
+    {
+        var saved = ConvertTools.StringToIntList(savedSequence, 0, IDLimit);
+        ShownLevelsIDs = Lap > 0 ? saved : [.. saved.Take(LevelIndex)];
+        ShownLevelsString = ConvertTools.ConvertIndexListToString(ShownLevelsIDs);
+    }
+}
