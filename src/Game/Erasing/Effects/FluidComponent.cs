@@ -13,6 +13,8 @@ public sealed class FluidComponent : Component
     {
         Entity.Subtree(includeInactive: true).ForEach(entity => entity.Layer = FluidRenderer.WaterLayer);
         Entity.Layer = Entity.DefaultLayer;
+        if (!mainCam.HiddenLayers.Contains(FluidRenderer.WaterLayer))
+            mainCam.HiddenLayers.Add(FluidRenderer.WaterLayer);
 
         var material = (FluidMaterial)fluidMat.Copy();
         material.Set(mainCam, renderTexture, MainColor, SideColor, Cutoff);
