@@ -31,7 +31,8 @@ public sealed class BrushTests
             var area = triangles.Chunk(3).Sum(t => VectorEx.Cross(vertices[t[2]] - vertices[t[0]], vertices[t[1]] - vertices[t[0]]) / 2);
 
             Assert.Equal(18 * 3, triangles.Count);
-            Assert.InRange(area, 10, 17);
+            Assert.Equal(-Polygons.SignedArea(vertices), area, 1e-3f);
+            Assert.True(area > 0);
             Assert.True(Bounds.Of(vertices).Contains(end * 1.2f) && Bounds.Of(vertices).Contains(end * -0.2f));
         }
     }
