@@ -3,22 +3,19 @@ namespace LevelLogic;
 /// <summary>A drawing that must be wiped away in one stroke. The stroke marks sample cells, which are counted when it ends.</summary>
 public sealed class DefaultErasablePuzzle : Component, IErasable, IWinnable
 {
-    private const float GridStep = 0.1f;
-    private const float CellSize = 2;
-    private const float FallbackCellSize = 4;
     private const float DefaultShare = 0.99f;
 
     /// <summary>The share of the cells that completes it, when above 0.01.</summary>
     [Authored] private float _overridenAreaPercentForWin;
 
-    private AreaItem[] _areas = [];
+    private Coverage _coverage = null!;
     private ErasableSprite _sprite = null!;
     private bool _isErasable;
     private bool _hasWon;
 
-    public IReadOnlyList<AreaItem> Areas => _areas;
+    public IReadOnlyList<AreaItem> Areas => _coverage.Areas;
 
-    public int CompletedAreas { get; private set; }
+    public int CompletedAreas => _coverage.CompletedAreas;
 
     public bool WinAvailable { get; set; } = true;
 
@@ -26,17 +23,10 @@ public sealed class DefaultErasablePuzzle : Component, IErasable, IWinnable
 
     public bool WasInteracted => CompletedAreas > 1;
 
-    // Single precision on purpose: 150 cells need 148, where a double product would ask for 149.
-    private int NeededAreas => (int)MathF.Round(
-        (_overridenAreaPercentForWin > 0.01 ? _overridenAreaPercentForWin : DefaultShare) * _areas.Length, MidpointRounding.ToEven);
-
     public void Init()
     {
         var shape = Entity.Find<PolygonCollider>() ?? Entity.Add<PolygonCollider>();
-        _areas = AreaItem.Sample(shape, Entity.Get<SpriteRenderer>().Bounds, GridStep, CellSize);
-        if (_areas.Length <= 1)
-            _areas = [AreaItem.Around(shape.Bounds.Min, FallbackCellSize), AreaItem.Around(shape.Bounds.Max, FallbackCellSize)];
-
+        _coverage = new Coverage(shape, Entity.Get<SpriteRenderer>().Bounds, _overridenAreaPercentForWin, DefaultShare);
         shape.DestroyNow();
         _isErasable = true;
     }
@@ -55,15 +45,12 @@ public sealed class DefaultErasablePuzzle : Component, IErasable, IWinnable
             return;
 
         _sprite.Follow(touchPhase);
-        if (touchPhase == TouchPhase.Began)
-            Mark(erasingLine.EndPos);
-        else if (touchPhase == TouchPhase.Moved)
-            MarkAlong(erasingLine.StartPos, erasingLine.EndPos);
+        _coverage.Mark(erasingLine, touchPhase);
     }
 
     public void CheckWin(TouchPhase touchPhase, bool attemptBlocked)
     {
-        if (!attemptBlocked && touchPhase is TouchPhase.Ended or TouchPhase.Canceled && CompletedAreas >= NeededAreas)
+        if (!attemptBlocked && touchPhase is TouchPhase.Ended or TouchPhase.Canceled && _coverage.IsEnough)
             SetCompleted(true);
     }
 
@@ -76,8 +63,7 @@ public sealed class DefaultErasablePuzzle : Component, IErasable, IWinnable
     /// <summary>A drawing that was completed by a stroke that did not win comes back, or the level could never be won.</summary>
     public void ResetAttempt()
     {
-        AreaItem.Unmark(_areas);
-        CompletedAreas = 0;
+        _coverage.Reset();
         if (IsCompleted && !_hasWon)
         {
             SetCompleted(false);
@@ -90,21 +76,4 @@ public sealed class DefaultErasablePuzzle : Component, IErasable, IWinnable
     public void ActivateHint() => StartRoutine(_sprite.Blink());
 
     private void SetCompleted(bool completed) => (IsCompleted, _isErasable, _sprite.Renderer.Enabled) = (completed, !completed, !completed);
-
-    // Points a world unit apart are enough, because a cell reaches that far from its centre.
-    private void MarkAlong(Vector2 start, Vector2 end)
-    {
-        var step = 1 / Vector2.Distance(start, end);
-        for (var t = 0f; t <= 1; t += step)
-            Mark(Vector2.Lerp(start, end, t));
-    }
-
-    private void Mark(Vector2 point)
-    {
-        foreach (ref var cell in _areas.AsSpan())
-        {
-            if (!cell.Completed && cell.Bounds.Contains(point))
-                (cell.Completed, CompletedAreas) = (true, CompletedAreas + 1);
-        }
-    }
 }

@@ -1,11 +1,11 @@
 namespace LevelLogic;
 
 /// <summary>A sprite that is shown either whole or through the erase mask, and blinks for a hint.</summary>
-internal sealed class ErasableSprite(SpriteRenderer renderer, Material eraseMaterial)
+internal sealed class ErasableSprite(Renderer renderer, Material eraseMaterial)
 {
     private readonly Material? _startMaterial = renderer.Material;
 
-    public SpriteRenderer Renderer => renderer;
+    public Renderer Renderer => renderer;
 
     public void ShowErased(bool erased) => renderer.Material = erased ? eraseMaterial : _startMaterial;
 

@@ -1,0 +1,37 @@
+namespace LevelLogic;
+
+/// <summary>Does something to the bodies at and below its entity: once, at once or after a delay.</summary>
+public abstract class ActivateRigidbody : PuzzleElement
+{
+    [Authored] private float _delay;
+
+    private bool _activated;
+
+    protected List<Rigidbody> Bodies { get; private set; } = [];
+
+    public override void Notify()
+    {
+        if (_activated)
+            return;
+
+        _activated = true;
+        if (_delay > 0)
+            ActivateWithDelay(_delay);
+        else
+            ActivateAction();
+    }
+
+    public void ActivateWithDelay(float delay) => this.After(delay, ActivateAction);
+
+    public void SetRigidbodyType(BodyType type) => Bodies.ForEach(body => body.Type = type);
+
+    protected sealed override void OnCreated()
+    {
+        Bodies = Entity.FindAllInChildren<Rigidbody>();
+        OnAwake();
+    }
+
+    protected virtual void OnAwake() { }
+
+    protected abstract void ActivateAction();
+}

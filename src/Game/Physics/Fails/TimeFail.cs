@@ -1,0 +1,21 @@
+namespace LevelLogic;
+
+/// <summary>Loses the level some time after it is notified.</summary>
+public sealed class TimeFail : PuzzleElement, IFailable
+{
+    [Authored] private float _timeBeforeLosing;
+
+    public bool FailAvailable { get; set; } = true;
+
+    public bool IsFailed { get; private set; }
+
+    [Authored] public bool FatalFail { get; private set; }
+
+    public override void Notify()
+    {
+        if (FailAvailable)
+            this.After(_timeBeforeLosing, () => IsFailed = true);
+    }
+
+    public void ActivateFailResult() { }
+}
