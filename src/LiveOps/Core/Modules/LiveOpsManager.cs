@@ -1,6 +1,6 @@
 namespace Orvane.LiveOps;
 
-/// <summary>The process-wide register of modules and services registrations, which it starts when an application is built.</summary>
+/// <summary>The process-wide register of modules and services registrations. Building an application starts them.</summary>
 public static class LiveOpsManager
 {
     private static readonly object Gate = new();

@@ -1,0 +1,6 @@
+namespace Orvane.LiveOps.Events.Conditions;
+
+public static class EventConditionChecker
+{
+    public static IEventConditionChecker Allow => AllowEventConditionChecker.Instance;
+}

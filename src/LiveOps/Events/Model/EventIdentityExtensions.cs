@@ -1,0 +1,26 @@
+namespace Orvane.LiveOps.Events;
+
+public static class EventIdentityExtensions
+{
+    /// <summary>Names everything stored for an event. A new version gives a new key, and with it a fresh state.</summary>
+    public static string GetStorageKey(this IEventIdentity identity)
+    {
+        var key = $"{Guard.ArgumentNotNull(identity).Type}_{identity.Id}";
+        if (!string.IsNullOrEmpty(identity.Version))
+        {
+            var digest = Crypto.GetMd5Hash(identity.Version);
+            key += $"_{digest[..3]}{digest[^3..]}";
+        }
+
+        return key.ToLowerInvariant();
+    }
+
+    /// <summary>The storage key, refused unless it is a plain file name: ids come from the remote configuration.</summary>
+    public static string GetStorageFileName(this IEventIdentity identity)
+    {
+        var key = identity.GetStorageKey();
+        return key.AsSpan().ContainsAny("/\\:\0")
+            ? throw new ArgumentException($"The storage key '{key}' is not a plain file name.", nameof(identity))
+            : key;
+    }
+}

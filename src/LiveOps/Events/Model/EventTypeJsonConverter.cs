@@ -1,0 +1,5 @@
+using Orvane.LiveOps.Json.Converters;
+
+namespace Orvane.LiveOps.Events;
+
+public sealed class EventTypeJsonConverter() : TextJsonConverter<EventType>(text => text);

@@ -1,0 +1,7 @@
+namespace Orvane.LiveOps.Events;
+
+/// <summary>A module that runs events.</summary>
+public interface ILiveOpsEventModule : ILiveOpsModule
+{
+    IEnumerable<IEvent> GetEvents();
+}

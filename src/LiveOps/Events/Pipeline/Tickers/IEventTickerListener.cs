@@ -1,0 +1,6 @@
+namespace Orvane.LiveOps.Events.Pipeline;
+
+public interface IEventTickerListener
+{
+    void EventUpdate();
+}

@@ -1,0 +1,51 @@
+using System.Runtime.Serialization;
+using Newtonsoft.Json;
+
+namespace Orvane.LiveOps.Events.Race;
+
+/// <summary>The remote configuration's "RaceEvent" section.</summary>
+[JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]
+public sealed class RaceEventModuleConfig : IEventModuleConfig, IRaceEventModuleBotsConfig
+{
+    [JsonProperty("Events", ItemConverterType = typeof(SkipUnreadableJsonConverter))]
+    private readonly List<RaceEventConfig> _events = [];
+
+    [JsonProperty("BotDifficulties", ItemConverterType = typeof(SkipUnreadableJsonConverter))]
+    private readonly List<RaceBotDifficultyConfig> _botDifficulties = [];
+
+    [JsonProperty("BotInfos", ItemConverterType = typeof(SkipUnreadableJsonConverter))]
+    private readonly List<RaceEventBotInfo> _botInfos = [];
+
+    /// <summary>The short form of "BotInfos", used only without it.</summary>
+    [JsonProperty("BotNames")]
+    private List<string?>? _botNames;
+
+    /// <summary>Publishing the section under a new id makes every race start afresh.</summary>
+    [JsonProperty("ID")]
+    public string? Id { get; init; }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public bool IsDisabled { get; init; }
+
+    public IReadOnlyList<IRaceEventConfig> Events => _events;
+
+    public IReadOnlyList<IRaceBotDifficultyConfig> BotDifficulties => _botDifficulties;
+
+    public IReadOnlyList<IRaceEventBotInfo> BotInfos => _botInfos;
+
+    IReadOnlyList<IEventConfig> IEventModuleConfig.Events => _events;
+
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context)
+    {
+        _events.RemoveAll(race => race is null);
+        _botDifficulties.RemoveAll(difficulty => difficulty is null);
+        _botInfos.RemoveAll(info => info is null);
+
+        if (_botInfos.Count == 0 && _botNames is not null)
+            _botInfos.AddRange(_botNames.Select(name => new RaceEventBotInfo(name)));
+
+        _botNames = null;
+        _events.ForEach(race => race.UpdateVersion(string.IsNullOrEmpty(Id) ? null : $"config_{Id}"));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Orvane.LiveOps.Events.Race;
+
+/// <summary>What the race's module, handle and views share: places, rewards, and numbers and texts as the player sees them.</summary>
+public static partial class RaceEventUtils
+{
+    private const string OnlyRaces = "Race events are supported only.";
+
+    public static IImmutableRaceEvent ArgumentIsRaceEvent(IImmutableEvent? value, string? paramName = null) =>
+        Guard.ArgumentNotNull(value, paramName) as IImmutableRaceEvent ?? throw new ArgumentException(OnlyRaces, paramName);
+
+    public static IRaceCompetitorInfo ArgumentIsRaceCompetitor(ICompetitorInfo? value, string? paramName = null) =>
+        Guard.ArgumentNotNull(value, paramName) as IRaceCompetitorInfo ?? throw new ArgumentException(OnlyRaces, paramName);
+
+    public static IRaceEventState ArgumentHasState(IImmutableRaceEvent? value, string? paramName = null) =>
+        Guard.ArgumentNotNull(value, paramName).State ?? throw new ArgumentException("The event has no state.", paramName);
+
+    public static GameResourcesBag? GetReward(this IImmutableRaceEvent ev, int position) =>
+        (Guard.ArgumentNotNull(ev).State?.Rewards ?? ev.Config.Rewards).ElementAtOrDefault(Place(position) - 1);
+
+    public static bool HasReward(this IImmutableRaceEvent ev, int position) =>
+        ev.GetReward(position) is { Count: > 0 } && ev.State is not null;
+
+    /// <summary>Whether the player's current place is rewarded.</summary>
+    public static bool HasReward(this IImmutableRaceEvent ev) =>
+        Guard.ArgumentNotNull(ev).State is { } state && ev.HasReward(state.GetPlayerPlace());
+
+    public static string GetRewardId(this IEventIdentity identity, int position) =>
+        $"{Guard.ArgumentNotNull(identity).Type}:{identity.Id}:{Place(position)}";
+
+    /// <summary>Stored progress counts from the run's start; the player sees it in the game's own numbers.</summary>
+    public static int GetDisplayProgress(this IRaceEventState state, int progress) =>
+        Guard.ArgumentNotNull(state).StartProgress + progress;
+
+    public static int GetDisplayCurrentProgress(this IRaceEventState state) =>
+        state.GetDisplayProgress(Guard.ArgumentNotNull(state).CurrentProgress);
+
+    public static int GetDisplayProgress(this IRaceCompetitorInfo competitor, IRaceEventState state) =>
+        state.GetDisplayProgress(Guard.ArgumentNotNull(competitor).Progress);
+
+    public static int GetDisplayProgressGoal(this IImmutableRaceEvent ev) =>
+        ArgumentHasState(ev).GetDisplayProgress(ev.Config.ProgressGoal + (ev.Config.ProgressType == ProgressType.Level ? 1 : 0));
+
+    private static int Place(int position) => Guard.ArgumentGreaterOrEquals(position, 1);
+}
