@@ -5,7 +5,7 @@ public interface IEvent : IImmutableEvent
 {
     IEventContext Context { get; }
 
-    /// <summary>Only reads: whether an event may start depends on the states of the others, which may not be loaded yet.</summary>
+    /// <summary>Only reads: a start depends on the states of the other events, which may not be loaded yet.</summary>
     void LoadState();
 
     /// <summary>Applies the update, if any, and the rules of the clock.</summary>

@@ -5,7 +5,7 @@ namespace Orvane.LiveOps.Events.Race;
 /// <summary>The bots of one race.</summary>
 public interface IRaceEventBotsConfig
 {
-    /// <summary>One difficulty per bot. Null when the configuration lacks the list; an empty one is a race without bots.</summary>
+    /// <summary>One difficulty per bot. Null when the list is missing; an empty one is a race without bots.</summary>
     IReadOnlyList<Identifier>? BotDifficultyIDs { get; }
 }
 

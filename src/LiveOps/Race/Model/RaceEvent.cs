@@ -1,6 +1,6 @@
 namespace Orvane.LiveOps.Events.Race;
 
-/// <summary>One timed race against bots: it starts, counts the player's progress, completes, and is reset for the next run.</summary>
+/// <summary>One timed race against bots: it starts, counts progress, completes, and is reset for the next run.</summary>
 public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
 {
     private readonly ValueCache<IImmutableRaceEvent?> _immutableCopyCache = new(revision: -1, null);
@@ -172,13 +172,14 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
 
     private RaceEventState CreateRun(DateTime now, int level)
     {
+        var available = Config.AvailabilityEnd - now;
         var state = new RaceEventState
         {
             Id = Id,
             Version = Version,
             Status = EventStatus.InProgress,
             EventStartTime = now,
-            EventEndTime = Config.AvailabilityEnd is { } end && end - now < Config.EventDuration ? end : now + Config.EventDuration,
+            EventEndTime = now + (available < Config.EventDuration ? available.Value : Config.EventDuration),
             StartProgress = Config.ProgressType == ProgressType.Level ? Math.Max(level - 1, 0) : 0,
         };
         _competition.TryUpdateCompetitionData(state);

@@ -11,7 +11,8 @@ public static partial class RaceEventUtils
             competitor.Position = index + 1;
     }
 
-    public static IRaceCompetitorInfo GetPlayerInfo(this IRaceEventState state) => Competitors(state).First(each => each.IsPlayer);
+    public static IRaceCompetitorInfo GetPlayerInfo(this IRaceEventState state) =>
+        Competitors(state).First(each => each.IsPlayer);
 
     public static int GetPlayerPlace(this IRaceEventState state) => state.GetPlayerInfo().Position;
 

@@ -1,6 +1,6 @@
 namespace Orvane.LiveOps.Events.Race;
 
-/// <summary>What the race's module, handle and views share: places, rewards, and numbers and texts as the player sees them.</summary>
+/// <summary>What the race's module, handle and views share: places, rewards, and the numbers and texts on show.</summary>
 public static partial class RaceEventUtils
 {
     private const string OnlyRaces = "Race events are supported only.";
