@@ -27,6 +27,7 @@ public sealed class Runtime : IDisposable
         Network = new Network(host, Background);
         Preferences = new Preferences(host.DataFolder);
         Assets = new AssetLibrary(this, new TypeRegistry([typeof(Runtime).Assembly, .. assemblies]));
+        Content = new ContentSystem(this);
         Scenes = new Scenes(this);
         Screen = new Screen(this);
     }
@@ -57,6 +58,8 @@ public sealed class Runtime : IDisposable
     public Preferences Preferences { get; }
 
     public AssetLibrary Assets { get; }
+
+    public ContentSystem Content { get; }
 
     public Scenes Scenes { get; }
 

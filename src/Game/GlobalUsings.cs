@@ -7,4 +7,5 @@ global using Smudge.Engine;
 global using Smudge.Engine.Physics;
 global using Smudge.Engine.Ui;
 global using Smudge.Publisher;
+global using Vrel_UI;
 global using Vrelix;

@@ -6,7 +6,7 @@ namespace Smudge.Engine;
 /// <summary>HTTP requests and pings. They run off the main thread and complete in a later frame.</summary>
 public sealed class Network(Host host, Background background) : IDisposable
 {
-    private const int MaxResponseBytes = 32 << 20;
+    internal const int MaxResponseBytes = 32 << 20;
 
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 

@@ -47,7 +47,7 @@ public sealed class AssetLibrary
     /// <exception cref="IOException">The path leads out of the content root.</exception>
     public string FullPath(string path)
     {
-        if (path.Split('/').Any(step => step is "" or "." or ".." || step.AsSpan().ContainsAny('\\', ':', '\0')))
+        if (!StaysInsideRoot(path))
             throw new IOException($"{path} is not a path inside the content root");
 
         lock (_mounts)
@@ -71,6 +71,9 @@ public sealed class AssetLibrary
 
     /// <summary>Forgets what was loaded from a folder. Whatever is still in a scene keeps working.</summary>
     public void Unload(string folder) => UnloadUnder(folder + '/');
+
+    internal static bool StaysInsideRoot(string path) =>
+        !path.Split('/').Any(step => step is "" or "." or ".." || step.AsSpan().ContainsAny('\\', ':', '\0'));
 
     internal void UnloadAll() => UnloadUnder("");
 

@@ -1,0 +1,7 @@
+namespace Assets;
+
+public enum ConnectionStatus
+{
+    OnNoConnection,
+    OnConnectionEstablished,
+}

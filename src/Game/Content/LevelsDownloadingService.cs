@@ -1,0 +1,35 @@
+namespace Assets;
+
+/// <summary>Downloads every level, once a run, for a player who has come far enough.</summary>
+public sealed class LevelsDownloadingService(
+    LevelService levelService,
+    ProgressService progressService,
+    ILevelSequence levelSequence,
+    ContentDownloadingService contentDownloadingService,
+    RemoteConfigsService remoteConfigs) : IStartupInitializable
+{
+    public int StartContentLoadingLevel { get; private set; } = 300;
+
+    public void Initialize()
+    {
+        if (remoteConfigs.ContentLoadingLevel > 0)
+            StartContentLoadingLevel = remoteConfigs.ContentLoadingLevel;
+
+        levelService.OnLevelStarted += CheckForImplicitDownloading;
+    }
+
+    private void CheckForImplicitDownloading()
+    {
+        if (progressService.LevelShowNumber < StartContentLoadingLevel)
+            return;
+
+        levelService.OnLevelStarted -= CheckForImplicitDownloading;
+        DownloadAll().Forget();
+    }
+
+    private async Task DownloadAll()
+    {
+        for (var position = 0; position < progressService.LevelsCount; position++)
+            await contentDownloadingService.DownloadIfNeed(levelSequence.GetLevelByIndex(position, needShuffle: false));
+    }
+}

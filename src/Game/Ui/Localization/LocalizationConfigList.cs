@@ -1,0 +1,7 @@
+namespace Vrel_UI;
+
+public sealed class LocalizationConfigList : Asset
+{
+    /// <summary>The first entry serves every language that has none.</summary>
+    [Authored] public IReadOnlyList<LocalizationConfig> List { get; private set; } = null!;
+}

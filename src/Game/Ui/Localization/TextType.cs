@@ -1,0 +1,7 @@
+namespace Vrel_UI;
+
+public enum TextType
+{
+    Header,
+    Description,
+}
