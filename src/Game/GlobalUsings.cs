@@ -7,5 +7,6 @@ global using Smudge.Engine;
 global using Smudge.Engine.Physics;
 global using Smudge.Engine.Ui;
 global using Smudge.Publisher;
+global using UI_Vrelix;
 global using Vrel_UI;
 global using Vrelix;

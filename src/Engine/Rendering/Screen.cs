@@ -24,7 +24,7 @@ public sealed class Screen(Runtime runtime)
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>The enabled canvases, the topmost last.</summary>
-    internal List<Canvas> Canvases { get; } = [];
+    public List<Canvas> Canvases { get; } = [];
 
     /// <summary>Converts between screen pixels (y up) and the pixels of a drawing or a screenshot (y down).</summary>
     public static Vector2 Flip(Vector2 point) => new(point.X, Height - point.Y);

@@ -1,0 +1,11 @@
+namespace Infrastructure;
+
+public interface IGame
+{
+    void InitGame();
+
+    void StartGame();
+
+    /// <summary>Once a frame.</summary>
+    void UpdateAction();
+}

@@ -1,0 +1,3 @@
+namespace UI_Vrelix;
+
+public sealed class EventPopUp : BaseWindow;

@@ -1,0 +1,48 @@
+namespace UI_Vrelix;
+
+public sealed class NextLevelButton : BaseButton
+{
+    private const float FreezeSeconds = 5;
+
+    private LevelService _levelService = null!;
+    private ErasingGameModeService _gameModeService = null!;
+    private bool _buttonFrozen;
+
+    public void Construct(LevelService levelService, ErasingGameModeService gameModeService) =>
+        (_levelService, _gameModeService) = (levelService, gameModeService);
+
+    /// <summary>Ignores further clicks for a while, or until a level starts.</summary>
+    public async Task FreezeButton()
+    {
+        _buttonFrozen = true;
+        await Runtime.Time.Delay(FreezeSeconds);
+        DisableFreeze();
+    }
+
+    public void DisableFreeze() => _buttonFrozen = false;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        _levelService.OnLevelWon += OnLevelWon;
+        OnClicked += GoOn;
+        _levelService.OnResetDataBetweenLevels += Hide;
+        _levelService.OnLevelStarted += DisableFreeze;
+        _gameModeService.OnGameModeChanged += _ => Hide();
+    }
+
+    private void OnLevelWon()
+    {
+        if (_gameModeService.CurrentGameMode != ErasingGameMode.inCalendar)
+            Show();
+    }
+
+    private void GoOn()
+    {
+        if (_buttonFrozen)
+            return;
+
+        FreezeButton().Forget();
+        _levelService.NextLevelCalled(callInterstitial: true);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vrel_UI;
+
+/// <summary>The level's title and task, which the progress towards the next ticket replaces after a win.</summary>
+public sealed class MainLevelUI : Component
+{
+    [Authored] private Entity _levelNumObject = null!;
+    [Authored] private Entity _bonusLevelObject = null!;
+    [Authored] private BaseWindow _levelTask = null!;
+    [Authored] private BaseWindow _passedLevelsWindow = null!;
+
+    private ErasingGameModeService _gameModeService = null!;
+    private LevelService _levelService = null!;
+
+    public void Construct(ErasingGameModeService gameModeService, LevelService levelService) =>
+        (_gameModeService, _levelService) = (gameModeService, levelService);
+
+    public void OnGameModeChanged(ErasingGameMode mode)
+    {
+        _levelNumObject.SetActive(mode == ErasingGameMode.classic);
+        _bonusLevelObject.SetActive(mode == ErasingGameMode.ticket);
+    }
+
+    public void ShowTask()
+    {
+        _levelTask.Show();
+        _passedLevelsWindow.Hide();
+    }
+
+    public void ShowPassedLevels()
+    {
+        _levelTask.Hide();
+        _passedLevelsWindow.Show();
+    }
+
+    protected override void OnStarted()
+    {
+        _gameModeService.OnGameModeChanged += OnGameModeChanged;
+        _levelService.OnLevelStarted += ShowTask;
+    }
+}

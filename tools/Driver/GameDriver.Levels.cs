@@ -1,0 +1,94 @@
+using Infrastructure;
+using LevelLogic;
+using Smudge.Engine;
+using Smudge.Engine.Ui;
+using Vrel_UI;
+
+namespace Smudge.Driver;
+
+// Playing levels, and getting from one to the next.
+public sealed partial class GameDriver
+{
+    private const float GlanceSeconds = 0.25f;
+    private const float PatienceSeconds = 6;
+
+    /// <summary>What the button that leads out of a window is called, in the order a player in a hurry tries them.</summary>
+    private static readonly string[] Exits = ["CloseAd", "Close", "Claim", "Continue", "Okay", "Backdrop"];
+
+    private ErasingGame? _game;
+
+    public BaseLevelController? Controller => (_game ??= Runtime.Scenes.FindAll<ErasingGame>().FirstOrDefault())?.CurrentController;
+
+    public LevelData Level => Controller?.CurrentLevel ?? throw new InvalidOperationException("No level is on the scene.");
+
+    /// <summary>The current level's folder name.</summary>
+    public string LevelName => Level.LevelID.Split('.')[^1];
+
+    public int LevelNumber => Service<ProgressService>().LevelShowNumber;
+
+    public Solution Solution => Runtime.Assets.Load<Solution>($"levels/{LevelName}/solution.yaml");
+
+    public bool IsWon => Controller is { IsLevelWon: true };
+
+    public bool IsLost => Controller is { IsLevelFailState: true };
+
+    /// <summary>A level is being played and no window lies over it.</summary>
+    public bool IsPlayable => Controller is { IsLevelPlaying: true } && IsPlayAreaFree;
+
+    private bool IsPlayAreaFree => Runtime.Screen.EntityAt(Screen.Size / 2)?.FindInParents<HoldAreaUIController>() is not null;
+
+    public void WaitForLevel() => WaitUntil(
+        () => Controller is { HasLevelOnScene: true } && Runtime.Scenes.FindAll<LoadingSceneUI>().Count == 0, "the first level");
+
+    public void Play(IEnumerable<Solution.Stroke> strokes, Vector2 shift = default)
+    {
+        foreach (var stroke in strokes)
+        {
+            Wait(stroke.Wait);
+            Drag(stroke.FingerPath(shift));
+        }
+    }
+
+    /// <summary>Plays the current level's stored solution and waits for the win.</summary>
+    public void Solve()
+    {
+        WaitUntil(() => IsPlayable, "a playable level");
+        Play(Solution.Strokes);
+        WaitUntil(() => IsWon, $"the win of {LevelName}");
+    }
+
+    /// <summary>Wins so many numbered levels, with whatever comes between them, and stops when the next has started.</summary>
+    public void Advance(int levels)
+    {
+        ReachNumberedLevel();
+        for (var i = 0; i < levels; i++)
+        {
+            Solve();
+            ReachNumberedLevel();
+        }
+    }
+
+    /// <summary>Goes on from a win and closes windows until a level can be played.</summary>
+    public void ReachLevel()
+    {
+        var idle = 0f;
+        for (var seconds = 0f; !TryWaitUntil(() => IsPlayable, GlanceSeconds); seconds += GlanceSeconds)
+        {
+            if (seconds > 20 * PatienceSeconds)
+                throw new TimeoutException($"Found no way back to a level.{Describe()}");
+
+            // A window without a known exit gets a tap on its topmost button.
+            var target = Exits.Append("NextLevelButton").Select(name => Sight.Tappable(Runtime, name)).FirstOrDefault(one => one is not null)
+                ?? (idle > PatienceSeconds ? Sight.Tappables(Runtime).LastOrDefault() : null);
+            idle = target is null ? idle + GlanceSeconds : 0;
+            if (target is not null)
+                Tap(target.Point);
+        }
+    }
+
+    private void ReachNumberedLevel()
+    {
+        for (ReachLevel(); Service<ErasingGameModeService>().CurrentGameMode != ErasingGameMode.classic; ReachLevel())
+            Solve();
+    }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using Assets;
+using Infrastructure;
+using Microsoft.Extensions.Time.Testing;
+using Smudge.Engine;
+using Smudge.Integration;
+
+namespace Smudge.Driver;
+
+/// <summary>Plays the real game without a window, on a fast clock, through the real pointer path.</summary>
+public sealed partial class GameDriver : Stage
+{
+    private readonly GameSetup _setup;
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("smudge-");
+    private readonly FakeTimeProvider _clock;
+    private readonly DataFolderLock _folderLock;
+
+    /// <summary>Launches the game and leaves it before its first frame.</summary>
+    public GameDriver(GameSetup setup)
+    {
+        _setup = setup;
+        _clock = new FakeTimeProvider(new DateTimeOffset(setup.Now.Ticks, TimeSpan.Zero));
+        DataFolder = setup.Options.DataFolder ?? _scratch.CreateSubdirectory("data").FullName;
+        _folderLock = new DataFolderLock(DataFolder);
+        Launch(beforeFirstFrame: Prepare);
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The pages that the game asked a browser to show.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
+    public Preferences Preferences => Runtime.Preferences;
+
+    /// <summary>Launches the game and waits until its first level is on the screen.</summary>
+    public static GameDriver Start(string? atLevel = null, string? config = null) =>
+        Start(new GameSetup { AtLevel = atLevel, Config = config });
+
+    /// <inheritdoc cref="Start(string, string)"/>
+    public static GameDriver Start(GameSetup setup)
+    {
+        var game = new GameDriver(setup);
+        game.WaitForLevel();
+        return game;
+    }
+
+    /// <summary>The folder names of all levels, in the order of the level list.</summary>
+    public List<string> LevelNames() =>
+    [
+        .. Runtime.Assets.Load<LevelSequence>("config/levels.yaml").GeneralSequence
+            .Select(level => level.ReferenceEntity.AssetGUID.Split('/')[^2]),
+    ];
+
+    public T Service<T>()
+        where T : class => Runtime.Scenes.Container.Resolve<T>();
+
+    /// <summary>The first component of a type anywhere in the game, active or not.</summary>
+    public T Find<T>()
+        where T : class => Runtime.Scenes.FindAll<T>(includeInactive: true).FirstOrDefault()
+            ?? throw new InvalidOperationException($"The game has no {typeof(T).Name}.");
+
+    /// <summary>Moves the wall clock, forwards or back.</summary>
+    public void Skip(TimeSpan span) => _clock.AdjustTime(_clock.GetUtcNow() + span);
+
+    /// <summary>Quits, starts again on the same data folder and waits for the level.</summary>
+    public void Relaunch(Action? whileClosed = null)
+    {
+        Runtime.Dispose();
+        whileClosed?.Invoke();
+        Launch();
+        WaitForLevel();
+    }
+
+    protected override void RunFrame()
+    {
+        _clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDelta));
+        base.RunFrame();
+    }
+
+    protected override void CleanUp()
+    {
+        _folderLock.Dispose();
+        _scratch.Delete(recursive: true);
+    }
+
+    private void Launch(Action? beforeFirstFrame = null)
+    {
+        var options = _setup.Options;
+        if (_setup.Config is { } config)
+        {
+            options = options with { ConfigFile = Path.Combine(_scratch.FullName, "config.json") };
+            File.WriteAllText(options.ConfigFile, config);
+        }
+
+        var host = new Host
+        {
+            AssetFolder = _setup.AssetFolder,
+            DataFolder = DataFolder,
+            Clock = _clock,
+            Seed = _setup.Seed,
+            OpenBrowser = OpenedPages.Add,
+            WaitsForBackground = true,
+        };
+        _game = null;
+        Runtime = SmudgeApp.Start(host, options);
+        beforeFirstFrame?.Invoke();
+    }
+
+    private void Prepare()
+    {
+        if (_setup.AtLevel is { } name)
+        {
+            var index = LevelNames().IndexOf(name);
+            Preferences.SetInt(ProgressService.LevelIndexKey, index >= 0 ? index : throw new ArgumentException($"No level is named {name}."));
+            Preferences.SetInt(ProgressService.LevelShowNumKey, index + 1);
+        }
+
+        foreach (var (key, value) in _setup.Saved)
+        {
+            if (value is int number)
+                Preferences.SetInt(key, number);
+            else if (value is string text)
+                Preferences.SetString(key, text);
+            else
+                Preferences.SetFloat(key, Convert.ToSingle(value, CultureInfo.InvariantCulture));
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Smudge.Integration;
+
+namespace Smudge.Driver;
+
+/// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
+public sealed record GameSetup
+{
+    /// <summary>Without a data folder the game gets a fresh temporary one.</summary>
+    public LaunchOptions Options { get; init; } = new() { Language = "en" };
+
+    public int Seed { get; init; } = 1;
+
+    public DateTime Now { get; init; } = new(2027, 3, 7, 12, 0, 0);
+
+    public string AssetFolder { get; init; } = SmudgeApp.ShippedAssets;
+
+    /// <summary>The folder name of the level to start at, as if all before it had been won.</summary>
+    public string? AtLevel { get; init; }
+
+    /// <summary>The JSON text of a remote configuration in place of the shipped one; <c>{}</c> turns every feature off.</summary>
+    public string? Config { get; init; }
+
+    /// <summary>Numbers and texts that are in the preferences before the first start.</summary>
+    public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
+}

@@ -1,0 +1,131 @@
+using Infrastructure;
+using Services;
+using SkiaSharp;
+using Smudge.Engine;
+
+namespace Smudge.Driver;
+
+/// <summary>Proves through real input that a level is fair. It runs with the features around the levels switched off.</summary>
+public sealed class LevelCheck : IDisposable
+{
+    private const int Tutorials = 3;
+    private const float Sloppiness = 15;
+    private const float IdleSeconds = 10;
+    private const float ResultSeconds = 2;
+
+    private readonly GameDriver _game;
+    private readonly int _index;
+
+    /// <param name="setup">Names the level in <see cref="GameSetup.AtLevel"/>.</param>
+    public LevelCheck(GameSetup setup)
+    {
+        _game = new GameDriver(setup with { Config = "{}" });
+        _index = _game.LevelNames().IndexOf(setup.AtLevel!);
+    }
+
+    public string Kind { get; private set; } = "drawing";
+
+    /// <summary>Gets a picture of the level as it starts, and one after its win.</summary>
+    public Action<SKBitmap>? Pictured { get; init; }
+
+    /// <summary>Returns what is wrong with the level, or null.</summary>
+    public string? Run()
+    {
+        try
+        {
+            _game.WaitForLevel();
+            Kind = _game.Level.HasPhysicPuzzle ? "physics" : "drawing";
+            CheckSolution();
+            CheckWrongPlay();
+            CheckHint();
+            return Complaint();
+        }
+        catch (Exception error)
+        {
+            return Complaint() ?? error.Message;
+        }
+    }
+
+    public void Dispose()
+    {
+        _game.TakeErrors();
+        _game.Dispose();
+    }
+
+    private static void Require(bool condition, string otherwise)
+    {
+        if (!condition)
+            throw new InvalidOperationException(otherwise);
+    }
+
+    /// <summary>A zigzag over the whole play area.</summary>
+    private static Vector2[] Scribble() =>
+        [.. Enumerable.Range(0, 24).Select(i => Solution.FingerFor(new Vector2((i + 1) / 2 % 2 == 0 ? 60 : 1020, 640 + (i / 2 * 104))))];
+
+    private string? Complaint() => _game.Entries.FirstOrDefault(entry => entry.Severity != LogSeverity.Info)?.ToString();
+
+    private void CheckSolution()
+    {
+        Restart();
+        Pictured?.Invoke(_game.Screenshot());
+        var wins = Wins(_game.Solution.Strokes);
+        _game.Wait(ResultSeconds);
+        Pictured?.Invoke(_game.Screenshot());
+        Require(wins, "its solution does not win");
+
+        foreach (var direction in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+        {
+            Restart();
+            Require(Wins(_game.Solution.Strokes, direction * Sloppiness), $"its solution does not win when shifted by {direction * Sloppiness}");
+        }
+    }
+
+    private void CheckWrongPlay()
+    {
+        Restart();
+        Require(!_game.TryWaitUntil(() => _game.IsWon, IdleSeconds), "waiting wins");
+
+        if (!_game.Level.HasPhysicPuzzle && _index >= Tutorials)
+        {
+            _game.Drag(Scribble());
+            Require(!_game.IsWon, "a scribble over everything wins");
+        }
+
+        if (_game.Level.FailableItems.Length == 0)
+            return;
+
+        Restart();
+        _game.Play(_game.Solution.Lose ?? throw new InvalidOperationException("it can be lost, but its solution has no lose strokes"));
+        Require(_game.TryWaitUntil(() => _game.IsLost), "its lose strokes do not lose");
+        _game.Tap("Retry");
+        _game.ReachLevel();
+        Require(!_game.IsLost && Wins(_game.Solution.Strokes), "it cannot be won after a loss and a restart");
+    }
+
+    private void CheckHint()
+    {
+        Restart();
+        if (_index + 1 < Tutorials)
+            return;
+
+        _game.Tap("HintButton");
+        _game.WaitUntil(() => _game.CanTap("CloseAd"), "the ad");
+        _game.Wait(5);
+        _game.ReachLevel();
+        _game.WaitUntil(() => _game.Service<HintService>().IsHintActive && _game.IsPlayable, "the hint");
+        Require(Wins(_game.Solution.Hint ?? _game.Solution.Strokes), "its hint does not lead to a win");
+    }
+
+    private bool Wins(List<Solution.Stroke> strokes, Vector2 shift = default)
+    {
+        _game.Play(strokes, shift);
+        return _game.TryWaitUntil(() => _game.IsWon);
+    }
+
+    private void Restart()
+    {
+        _game.Service<LevelService>().RestartCalled(callInterstitial: false);
+        _game.ReachLevel();
+        _game.Wait(0.5f);
+    }
+}

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using Smudge.Driver;
+using Smudge.Integration;
+using Smudge.Playtest;
+
+var root = new RootCommand("Plays the real game without a window, on a fast clock.");
+var launch = new LaunchCommandLine(root);
+var defaults = new GameSetup();
+var seed = Shared("--seed", "Seeds every random draw.", defaults.Seed);
+var now = Shared("--now", "The wall clock at the start, such as 2027-03-07T12:00.", defaults.Now);
+var assets = Shared("--assets", "Plays the assets in this folder, so that a change to them needs no build.", defaults.AssetFolder);
+
+var script = new Argument<string>("FILE") { Description = "A step a line; - reads standard input." };
+var level = new Option<string>("--level") { Description = "Starts at the level with this folder name." };
+var play = new Command("play", "Runs a script.") { script, level };
+play.SetAction(parsed => Report(() => Script.Run(Setup(parsed) with { AtLevel = parsed.GetValue(level) }, parsed.GetRequiredValue(script))));
+
+var names = new Argument<string[]>("NAME") { Description = "Only these levels." };
+var sheet = new Option<string>("--sheet") { Description = "Writes pictures of each level before and after its win.", HelpName = "DIR" };
+var levels = new Command("levels", "Checks every level.") { names, sheet };
+levels.SetAction(parsed => Report(() => LevelReport.Run(Setup(parsed), parsed.GetValue(names) ?? [], parsed.GetValue(sheet))));
+
+root.Subcommands.Add(play);
+root.Subcommands.Add(levels);
+return LaunchCommandLine.Run(root, args);
+
+Option<T> Shared<T>(string name, string description, T fallback)
+{
+    var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => fallback, Recursive = true };
+    root.Options.Add(option);
+    return option;
+}
+
+GameSetup Setup(ParseResult parsed) => new()
+{
+    Options = launch.Read(parsed),
+    Seed = parsed.GetValue(seed),
+    Now = parsed.GetValue(now),
+    AssetFolder = Path.GetFullPath(parsed.GetRequiredValue(assets)),
+};
+
+static int Report(Action command)
+{
+    try
+    {
+        command();
+        return 0;
+    }
+    catch (Exception error)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+}
