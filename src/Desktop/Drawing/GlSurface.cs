@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Smudge.Desktop;
+
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface? _functions;
+    private readonly GRContext? _gpu;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public GlSurface(SDL_Window* window)
+    {
+        _window = window;
+        _context = SDL_GL_CreateContext(_window);
+        _functions = _context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
+        _gpu = _functions is null ? null : GRContext.CreateGl(_functions);
+        if (_gpu is null)
+        {
+            var failure = new DesktopException("OpenGL 3.3 cannot be started");
+            Dispose();
+            throw failure;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Must be called before the window is created.</summary>
+    public static void RequestAttributes()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public SKSurface Begin(SKSizeI size)
+    {
+        if (_surface is not null && _target?.Size == size)
+            return _surface;
+
+        ReleaseSurface();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+        return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Present()
+    {
+        _gpu!.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        _gpu?.AbandonContext(releaseResources: true);
+        _gpu?.Dispose();
+        _functions?.Dispose();
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
+    }
+
+    // GLX hands out a pointer for any name at all, and Skia crashes when it then calls what it takes to be EGL.
+    private static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+
+    private void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}
