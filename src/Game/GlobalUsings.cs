@@ -1,4 +1,5 @@
 global using Assets;
+global using EraserSkins;
 global using Events.BattlePass.Core;
 global using Infrastructure;
 global using LevelLogic;

@@ -91,6 +91,10 @@ public sealed class AssetLibrary
         }
     }
 
+    internal Entity BuildInPlace(Node.Map template) =>
+        new TemplateBuilder(this, _types, new ValueReader(this, _types, template.From.File))
+            .Build(new Includes(Parse).Expand(template), template.From.Field);
+
     private object LoadOnce(string reference, Type type)
     {
         if (!_loading.Add(reference))

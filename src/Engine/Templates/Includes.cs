@@ -20,7 +20,7 @@ internal sealed partial class Includes(Func<string, Node> read)
         return expanded;
     }
 
-    private Node.Map Expand(Node.Map entity)
+    public Node.Map Expand(Node.Map entity)
     {
         if (entity["children"] is { } children)
             entity = entity.With("children", new Node.List(children.From, [.. children.AsList().Select(c => Expand(c.AsMap()))]));

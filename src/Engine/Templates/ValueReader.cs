@@ -108,9 +108,15 @@ internal sealed class ValueReader(AssetLibrary library, TypeRegistry types, stri
         return dictionary;
     }
 
-    private object ReadReference(Node node, Type type) => node.AsText().EndsWith(".yaml", StringComparison.Ordinal)
-        ? library.Load(node.Locate(node.AsText()), type)
-        : References.Resolve(Owner ?? throw node.Error("expected the path of a template"), node, type);
+    private object ReadReference(Node node, Type type)
+    {
+        if (node is Node.Map inPlace)
+            return References.As(library.BuildInPlace(inPlace), type) ?? throw node.Error($"the template has no {type.Name}");
+
+        return node.AsText().EndsWith(".yaml", StringComparison.Ordinal)
+            ? library.Load(node.Locate(node.AsText()), type)
+            : References.Resolve(Owner ?? throw node.Error("expected a template"), node, type);
+    }
 
     private object ReadObject(Node.Map values, Type type)
     {

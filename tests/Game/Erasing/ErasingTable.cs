@@ -1,3 +1,4 @@
+using EraserSkins;
 using Infrastructure;
 using LevelLogic;
 using SkiaSharp;
@@ -25,7 +26,9 @@ public sealed class ErasingTable : IDisposable
         var container = Stage.Runtime.Scenes.Container;
         container.BindInstance(new LevelService());
         container.BindInstance(_render = Stage.Spawn("use: gameplay/erasing-render.yaml").Get<ErasingRender>());
-        _eraser = Stage.Spawn("{use: gameplay/eraser.yaml, children: [{name: Pointer, scale: 0}]}").Get<ErasingDrawingController>();
+        var skins = Stage.Runtime.Assets.Load<EraserSkinConfig>("config/skins.yaml");
+        Stage.Runtime.Scenes.Container.Bind<EraserSkinService>(skins);
+        _eraser = Stage.Spawn("{use: gameplay/eraser.yaml, children: [{name: Pointer, scale: 0}, {name: Trail, active: false}]}").Get<ErasingDrawingController>();
 
         Stage.Write("drawing.svg", Drawing);
         Level = Stage.Spawn($"{{LevelData: {{levelID: Task}}, children: [{string.Join(", ", parts)}]}}").Get<LevelData>();

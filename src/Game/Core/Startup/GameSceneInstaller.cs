@@ -9,6 +9,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
     [Authored] private AudioConfig _audioConfig = null!;
     [Authored] private ContentConfigs _contentConfigs = null!;
     [Authored] private AvatarsConfig _avatarsConfig = null!;
+    [Authored] private EraserSkinConfig _eraserSkinConfig = null!;
     [Authored] private BattlePassConfig _battlePassConfig = null!;
 
     public override void InstallBindings(Container container)
@@ -34,6 +35,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<ConnectionChecker>();
         container.Bind<ErasingGameModeService>();
         container.Bind<LevelsDownloadingService>();
+        container.Bind<EraserSkinService>(_eraserSkinConfig);
         container.Bind<PlayerSettingsService>(_avatarsConfig);
         container.Bind<AudioService>(_audioConfig);
         container.Bind<BattlePassService>(_battlePassConfig);

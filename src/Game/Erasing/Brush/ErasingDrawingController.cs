@@ -10,6 +10,8 @@ public sealed class ErasingDrawingController : Component, IErasingLine
     /// <summary>The eraser's picture, shown only during a stroke.</summary>
     [Authored] private Entity _pointer = null!;
 
+    [Authored] private SkinParticlesTrailController _particlesTrailController = null!;
+
     private ErasingRender _erasingRender = null!;
     private bool _isErasingNow;
 
@@ -31,7 +33,7 @@ public sealed class ErasingDrawingController : Component, IErasingLine
     public void Move(Vector2 pos, bool isPhysicLevel)
     {
         (StartPos, EndPos) = (_isErasingNow ? EndPos : pos, pos);
-        _pointer.Position = pos;
+        _pointer.Position = _particlesTrailController.Entity.Position = pos;
         if (_isErasingNow)
             _physicLine.BuildLine(StartPos, EndPos);
         else
@@ -51,6 +53,7 @@ public sealed class ErasingDrawingController : Component, IErasingLine
     {
         _isErasingNow = false;
         _pointer.SetActive(false);
+        _particlesTrailController.EmitterState(false);
     }
 
     public void ResetState()
@@ -71,6 +74,7 @@ public sealed class ErasingDrawingController : Component, IErasingLine
     {
         _isErasingNow = true;
         _pointer.SetActive(true);
+        _particlesTrailController.EmitterState(true);
         _physicLine.BuildPoint(EndPos);
     }
 
