@@ -4,8 +4,9 @@ namespace Smudge.Publisher;
 public static class PelmoraApp
 {
     public const bool notificationsEnabled = true;
+    public const string ApplicationId = "games.smudge";
     public const string APP_NAME_IOS = "Smudge";
-    public const string APP_BUNDLE_IOS = "games.smudge";
+    public const string APP_BUNDLE_IOS = ApplicationId;
     public const string AD_INTERSTITIAL = "ad_interstitial";
     public const string AD_REWARDED = "ad_rewarded";
 

@@ -4,7 +4,7 @@ namespace Assets;
 public sealed class LevelsDownloadingService(
     LevelService levelService,
     ProgressService progressService,
-    ILevelSequence levelSequence,
+    MainLevelSequenceService levelSequence,
     ContentDownloadingService contentDownloadingService,
     RemoteConfigsService remoteConfigs) : IStartupInitializable
 {

@@ -11,7 +11,7 @@ public sealed class HouseCard : Asset
 
     [Authored] public Color Color { get; private set; }
 
-    [Authored] public Sprite Picture { get; private set; } = null!;
+    [Authored] public IReadOnlyList<Sprite> Pictures { get; private set; } = null!;
 
     /// <summary>The cards take turns.</summary>
     internal static HouseCard ForTurn(AssetLibrary assets, int turn)

@@ -4,7 +4,8 @@ public sealed class HouseCardView : Component
 {
     [Authored] private Text _title = null!;
     [Authored] private Text? _text;
-    [Authored] private Image _picture = null!;
+    [Authored] private Entity _fan = null!;
+    [Authored] private List<Image> _pictures = [];
     [Authored] private Graphic _backdrop = null!;
 
     /// <summary>Seconds for which a card stays before the next takes its place; 0 keeps it.</summary>
@@ -19,21 +20,23 @@ public sealed class HouseCardView : Component
         var card = HouseCard.ForTurn(Runtime.Assets, turn);
         _title.Content = Pelmora.getLocalizedString(card.TitleKey);
         _text?.Content = Pelmora.getLocalizedString(card.TextKey);
-        _picture.Sprite = card.Picture;
         _backdrop.Color = card.Color;
+        foreach (var (image, sprite) in _pictures.Zip(card.Pictures))
+            image.Sprite = sprite;
+
         return card;
     }
 
     public void ShowNext() => Show(_turn + 1);
 
-    // Animation clips stand still while an ad pauses play, so the picture sways on the unscaled clock.
+    // Animation clips stand still while an ad pauses play, so the pictures sway on the unscaled clock.
     protected override void OnFrame()
     {
         _shownFor += Time.UnscaledDelta;
         if (_secondsPerCard > 0 && _shownFor >= _secondsPerCard)
             ShowNext();
 
-        _picture.Entity.LocalRotation = 2.5f * MathF.Sin(2 * _shownFor);
-        _picture.Entity.Scale = new Vector2(1 - (0.4f * MathF.Exp(-7 * _shownFor) * MathF.Cos(11 * _shownFor)));
+        _fan.LocalRotation = 2.5f * MathF.Sin(2 * _shownFor);
+        _fan.Scale = new Vector2(1 - (0.4f * MathF.Exp(-7 * _shownFor) * MathF.Cos(11 * _shownFor)));
     }
 }
