@@ -10,6 +10,7 @@ internal enum Callback
     PhysicsStep,
     Pause,
     Resume,
+    ParentChanged,
     Disabled,
     Destroyed,
 }

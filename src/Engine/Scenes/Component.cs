@@ -110,6 +110,7 @@ public abstract class Component
                 case Callback.LateFrame: OnLateFrame(); break;
                 case Callback.PhysicsStep: OnPhysicsStep(); break;
                 case Callback.Pause or Callback.Resume: OnAppPause(callback == Callback.Pause); break;
+                case Callback.ParentChanged when _isCreated: OnParentChanged(); break;
                 case Callback.Disabled: OnDisabled(); break;
                 case Callback.Destroyed: OnDestroyed(); break;
             }
@@ -136,6 +137,9 @@ public abstract class Component
     protected virtual void OnPhysicsStep() { }
 
     protected virtual void OnAppPause(bool paused) { }
+
+    /// <summary>The entity, or one above it, was given another parent.</summary>
+    protected virtual void OnParentChanged() { }
 
     protected virtual void OnDisabled() { }
 

@@ -70,6 +70,8 @@ public sealed partial class Entity
             (Position, Rotation, Scale) = (position, rotation, scale / (parent?.WorldScale ?? Vector2.One));
 
         RefreshActivity();
+        foreach (var component in FindAllInChildren<Component>(includeInactive: true))
+            component.Call(Callback.ParentChanged);
     }
 
     public void BringToFront() => SiblingIndex = int.MaxValue;

@@ -18,6 +18,12 @@ public abstract class Graphic : Renderer
     protected sealed override void Draw(SKCanvas canvas)
     {
         var area = Rect.Local;
+        for (var i = 0; i < Entity.Components.Count; i++)
+        {
+            if (Entity.Components[i] is GraphicEffect { Enabled: true } effect)
+                effect.Apply(canvas, area);
+        }
+
         canvas.Translate(area.Min.X, area.Max.Y);
         canvas.Scale(1, -1);
         Paint(canvas, area.Size);

@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.UI;
+
+/// <summary>The builder's layout factory section.</summary>
+public interface ILayoutFactoryServicesBuilder : ILiveOpsServicesBuilder, ILayoutFactoryRegistrationConfig;

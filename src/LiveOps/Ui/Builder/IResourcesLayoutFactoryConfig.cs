@@ -1,0 +1,6 @@
+namespace Orvane.LiveOps.UI;
+
+public interface IResourcesLayoutFactoryConfig
+{
+    string? BasePath { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.UI;
+
+internal sealed class LocalizationServicesBuilder(ILiveOpsServicesBuilder parent)
+    : ServicesBuilderSection(parent), ILocalizationServicesBuilder;

@@ -1,0 +1,4 @@
+namespace Orvane.LiveOps.UI;
+
+[UILayer(UILayerNames.Main)]
+public abstract class UIScreen() : UIWindow(lockOnTransition: true);
