@@ -1,0 +1,116 @@
+# Plays the packaged game in a real window under Xvfb, with real mouse events. Sourced by .ci/run.
+# Nothing here guesses how long a step takes: each waits for its effect in the data folder.
+
+data=$scratch/data
+game=
+display=
+
+# within SECONDS COMMAND...: polls until the command succeeds.
+within() {
+  local end=$((SECONDS + $1))
+  until "${@:2}"; do
+    ((SECONDS < end)) || return 1
+    sleep 0.1
+  done
+}
+
+start_display() {
+  Xvfb -displayfd 3 -noreset -screen 0 1280x1024x24 3>"$scratch/display" 2>/dev/null &
+  display=$!
+  within 60 test -s "$scratch/display" || return
+  DISPLAY=:$(<"$scratch/display")
+  export DISPLAY SDL_AUDIO_DRIVER=dummy
+  unset WAYLAND_DISPLAY
+}
+
+stop_window_processes() { kill $game $display 2>/dev/null && wait; }
+
+reported() { grep -qsE "\"event\":\"$1\",\"level\":$2\b" "$data/analytics.jsonl"; }
+saved() { grep -qsE "\"$1\": *$2\b" "$data/preferences.json"; }
+find_window() { window=$(xdotool search --onlyvisible --name '^Smudge$'); }
+
+# launch LEVEL RENDERER [VARIABLE=VALUE...]: starts the game, away from its own folder, and expects that level.
+launch() {
+  rm -f "$data/analytics.jsonl"
+  env --chdir=/ "${@:3}" "$executable" --data-dir "$data" --language en &
+  game=$!
+  within 120 find_window && within 120 reported level_started "$1" && grep "Drawing on" "$data/log.txt" | tail -1 | grep -q "$2"
+}
+
+quit() {
+  kill -TERM "$game" && wait "$game"
+  local status=$?
+  game=
+  return $status
+}
+
+# point_at X Y: moves the mouse to a logical pixel, counted from the top left of the letterboxed screen.
+point_at() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * HEIGHT / 2340)) $(($2 * HEIGHT / 2340))
+}
+
+tap() { point_at "$1" "$2" && xdotool click 1; }
+
+# Drags along the stored solution of the Nth level, at about a hand's speed. The finger is 100 pixels below the eraser.
+wipe() {
+  local name stroke x y
+  name=$(grep -oP 'levels/\K[\w-]+' "$root/assets/config/levels.yaml" | sed -n "$1p")
+  sed -n '/^strokes:/,/^[a-z]/p' "$root/assets/levels/$name/solution.yaml" | grep -oP '\[\[.*\]\]' | while read -r stroke; do
+    grep -oP '\d+, *\d+' <<<"$stroke" | tr , ' ' | in_small_steps | {
+      read -r x y && point_at "$x" $((y + 100)) && xdotool mousedown 1
+      while read -r x y; do
+        point_at "$x" $((y + 100)) && sleep 0.02
+      done
+      xdotool mouseup 1
+    }
+  done
+}
+
+in_small_steps() {
+  awk 'NR == 1 { print $1, $2 }
+       NR > 1 { n = int(sqrt(($1 - x) ^ 2 + ($2 - y) ^ 2) / 40) + 1
+                for (i = 1; i <= n; i++) print int(x + ($1 - x) * i / n), int(y + ($2 - y) * i / n) }
+       { x = $1; y = $2 }'
+}
+
+# until_reported EVENT LEVEL COMMAND...: repeats a gesture, as a player would, since a screen that slides in takes none.
+until_reported() {
+  for _ in {1..15}; do
+    "${@:3}"
+    within 4 reported "$1" "$2" && return
+  done
+  return 1
+}
+
+# refuses TEXT COMMAND...: the command must fail with one line that holds the text.
+refuses() {
+  local said
+  ! said=$(timeout 60 "${@:2}" 2>&1) && [[ $said == *"$1"* && $said != *$'\n'* ]]
+}
+
+logged_no_error() { [[ -s $data/log.txt ]] && ! grep ' Error: ' "$data/log.txt"; }
+
+check_window() {
+  executable=$1
+  check "an unknown option is refused" refuses "--nonsense" "$executable" --nonsense
+  check "an unreadable configuration is refused" refuses "absent.json" "$executable" --config "$scratch/absent.json"
+  check "a virtual display starts" start_display || return
+  check "a missing display is reported" refuses "no display" \
+    env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "$executable" --data-dir "$scratch/unused"
+
+  check "the window opens on level 1, on OpenGL" launch 1 OpenGL &&
+    check "a second copy is kept out of the data folder" refuses "Another running copy" "$executable" --data-dir "$data" &&
+    check "wiping wins level 1" until_reported level_completed 1 wipe 1 &&
+    check "the win is saved while the game runs" within 60 saved ClassicLevelShowNumKey 2 &&
+    check "a click on Next starts level 2" until_reported level_started 2 tap 540 2000 &&
+    check "the window can be made wide" xdotool windowsize --sync "$window" 1000 800 windowmove "$window" 0 0 &&
+    check "wiping wins level 2, letterboxed" until_reported level_completed 2 wipe 2 &&
+    check "a termination signal quits cleanly" quit &&
+    check "the progress is in preferences.json" saved ClassicLevelShowNumKey 3 &&
+    check "a relaunch without OpenGL opens on level 3, on the CPU" \
+      launch 3 CPU SDL_OPENGL_LIBRARY=absent SDL_EGL_LIBRARY=absent &&
+    check "it quits cleanly too" quit
+  check "no error was logged" logged_no_error
+}
