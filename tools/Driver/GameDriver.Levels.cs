@@ -1,5 +1,6 @@
 using Infrastructure;
 using LevelLogic;
+using Services;
 using Smudge.Engine;
 using Smudge.Engine.Ui;
 using Vrel_UI;
@@ -55,6 +56,24 @@ public sealed partial class GameDriver
         WaitUntil(() => IsPlayable, "a playable level");
         Play(Solution.Strokes);
         WaitUntil(() => IsWon, $"the win of {LevelName}");
+    }
+
+    /// <summary>Sits through a rewarded ad that has been asked for, and closes it.</summary>
+    public void WatchAd()
+    {
+        WaitUntil(() => CanTap("CloseAd"), "the ad");
+        Wait(Publisher.PelmoraApp.Settings.RewardedSeconds + 1);
+        if (CanTap("CloseAd"))
+            Tap("CloseAd");
+    }
+
+    /// <summary>Buys a hint and waits until the level has restarted with it.</summary>
+    public void TakeHint()
+    {
+        Tap("HintButton");
+        WatchAd();
+        WaitUntil(() => Service<HintService>().IsHintActive && IsPlayable, "the hint");
+        Wait(GlanceSeconds);
     }
 
     /// <summary>Wins so many numbered levels, with whatever comes between them, and stops when the next has started.</summary>

@@ -1,5 +1,4 @@
 using Infrastructure;
-using Services;
 using SkiaSharp;
 using Smudge.Engine;
 
@@ -108,11 +107,7 @@ public sealed class LevelCheck : IDisposable
         if (_index + 1 < Tutorials)
             return;
 
-        _game.Tap("HintButton");
-        _game.WaitUntil(() => _game.CanTap("CloseAd"), "the ad");
-        _game.Wait(5);
-        _game.ReachLevel();
-        _game.WaitUntil(() => _game.Service<HintService>().IsHintActive && _game.IsPlayable, "the hint");
+        _game.TakeHint();
         Require(Wins(_game.Solution.Hint ?? _game.Solution.Strokes), "its hint does not lead to a win");
     }
 

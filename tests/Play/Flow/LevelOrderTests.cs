@@ -1,0 +1,68 @@
+using Infrastructure;
+using Smudge.Driver;
+
+namespace Smudge.Tests.Flow;
+
+public sealed class LevelOrderTests
+{
+    [Theory]
+    [InlineData("5 3 9", "", "5 3 9", 0)]
+    [InlineData("1 2 3 4", " 2 4", "2 4 1 3", 2)]
+    [InlineData("4 2", " 2 4", "4 2", 0)]
+    public void ANewRemoteOrderContinuesWithTheFirstLevelNotYetShown(string remote, string shown, string order, int index)
+    {
+        using var game = Start(remote, (ProgressService.ShownLevelIDsKey, shown));
+
+        Assert.Equal(order, game.Preferences.GetString(MainLevelSequenceService.SavedSequenceKey));
+        Assert.Equal(game.LevelNames()[int.Parse(order.Split(' ')[index])], game.LevelName);
+    }
+
+    [Fact]
+    public void TheRemoteOrderAppliesOnlyOnAVersionChange()
+    {
+        using var game = Start(
+            "5 3",
+            (ApplicationData.ApplicationVersionKey, ApplicationData.RunningVersion),
+            (MainLevelSequenceService.SavedSequenceKey, "2 1"));
+
+        Assert.Equal(game.LevelNames()[2], game.LevelName);
+    }
+
+    [Fact]
+    public void AnOrderWithoutAValidIDGivesWayToTheLevelList()
+    {
+        using var game = Start("x 99999");
+        Assert.Equal(2, game.TakeErrors().Count);
+
+        game.Advance(1);
+
+        Assert.Equal(game.LevelNames()[1], game.LevelName);
+    }
+
+    [Fact]
+    public void WinningTheLastLevelStartsANewLapAfterTheOpeningLevels()
+    {
+        var order = Enumerable.Range(0, 30).Select(position => position % 10).ToArray();
+        using var game = Start(
+            "0",
+            (ApplicationData.ApplicationVersionKey, ApplicationData.RunningVersion),
+            (MainLevelSequenceService.SavedSequenceKey, string.Join(' ', order)),
+            (ProgressService.LevelIndexKey, 29),
+            (ProgressService.LevelShowNumKey, 30));
+        var (progress, sequence) = (game.Service<ProgressService>(), game.Service<MainLevelSequenceService>());
+
+        game.Advance(1);
+
+        Assert.Equal((1, 20, 31), (progress.Lap, progress.LevelIndex, progress.LevelShowNumber));
+        Assert.NotEqual(order, sequence.LevelSequencesIDs);
+        Assert.Equal(order.Order(), sequence.LevelSequencesIDs.Order());
+        Assert.Equal(order[^1], sequence.LevelSequencesIDs[^1]);
+        Assert.Equal(game.LevelNames()[sequence.LevelSequencesIDs[20]], game.LevelName);
+    }
+
+    private static GameDriver Start(string remoteOrder, params (string Key, object Value)[] saved) => GameDriver.Start(new GameSetup
+    {
+        Config = $$"""{"gameplay_sequence": "{{remoteOrder}}"}""",
+        Saved = saved.ToDictionary(),
+    });
+}
