@@ -1,4 +1,5 @@
 using Infrastructure;
+using LevelLogic;
 using SkiaSharp;
 using Smudge.Engine;
 
@@ -34,6 +35,9 @@ public sealed class LevelCheck : IDisposable
         {
             _game.WaitForLevel();
             Kind = _game.Level.HasPhysicPuzzle ? "physics" : "drawing";
+            if (PhysicsRules.BrokenBy(_game.Level).FirstOrDefault() is { } broken)
+                return Complaint() ?? broken;
+
             CheckSolution();
             CheckWrongPlay();
             CheckHint();
@@ -90,7 +94,8 @@ public sealed class LevelCheck : IDisposable
             Require(!_game.IsWon, "a scribble over everything wins");
         }
 
-        if (_game.Level.FailableItems.Length == 0)
+        // A goal can only lose if something starts its timer.
+        if (_game.Solution.Lose is null && _game.Level.FailableItems.All(part => part is PhysicalTriggerPuzzle))
             return;
 
         Restart();

@@ -34,7 +34,7 @@ public abstract class Collider : Component
     public Bounds Bounds => Place().Bounds;
 
     /// <summary>Whether queries find it. The colliders of a body that is not simulated are out of the world.</summary>
-    public bool IsInWorld => IsActiveAndEnabled && Body?.Simulated != false;
+    public bool IsInWorld => IsActiveAndEnabled && Body is null or { Simulated: true, Enabled: true };
 
     /// <summary>In square world units.</summary>
     public float Area => LocalArea * MathF.Abs(Entity.WorldScale.X * Entity.WorldScale.Y);
@@ -105,6 +105,18 @@ public abstract class Collider : Component
         body?.InvalidateMass();
     }
 
+    internal void RemoveFixtures()
+    {
+        foreach (var fixture in _fixtures)
+        {
+            (fixture.Body.Tag as Rigidbody)?.InvalidateMass();
+            fixture.Body.Remove(fixture);
+        }
+
+        _fixtures.Clear();
+        _built = null;
+    }
+
     internal void RaiseBegan(Collider other, Vector2 point, bool isTrigger)
     {
         if (isTrigger)
@@ -142,17 +154,5 @@ public abstract class Collider : Component
             placement *= entity.LocalMatrix;
 
         return body is null ? placement : placement * Matrix3x2.CreateScale(body.Entity.WorldScale);
-    }
-
-    private void RemoveFixtures()
-    {
-        foreach (var fixture in _fixtures)
-        {
-            (fixture.Body.Tag as Rigidbody)?.InvalidateMass();
-            fixture.Body.Remove(fixture);
-        }
-
-        _fixtures.Clear();
-        _built = null;
     }
 }

@@ -19,6 +19,7 @@ public sealed class PhysicsWorld
         PositionIterations = 3,
         TOIVelocityIterations = 6,
         TOIPositionIterations = 10,
+        AutoClearForces = true,
     };
 
     internal PhysicsWorld()
@@ -93,6 +94,9 @@ public sealed class PhysicsWorld
     {
         while (body.Simulant.JointList is { } edge)
             ((Joint)edge.Joint.Tag).Release();
+
+        while (body.Simulant.FixtureList.Count > 0)
+            ((Collider)body.Simulant.FixtureList[0].Tag).RemoveFixtures();
 
         _bodies.Remove(body);
         World.Remove(body.Simulant);

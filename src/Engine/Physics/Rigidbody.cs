@@ -8,8 +8,8 @@ public sealed class Rigidbody : Component
 {
     private const float SmallestMass = 1e-4f;
 
-    // The turning inertia of each unit of mass, for a body without a solid collider such as a rope's link.
-    private const float BareInertia = 0.05f;
+    // Turning inertia for each unit of mass. With less, a small body such as a rope's link flutters under load.
+    private const float LeastInertia = 0.05f;
 
     private Vector2 _force;
     private Pose _previous;
@@ -103,7 +103,7 @@ public sealed class Rigidbody : Component
         if (!IsDynamic)
             return;
 
-        Simulant.ApplyForce((_force + (PhysicsWorld.Gravity * GravityScale * Simulant.Mass)).ToSimulated());
+        Simulant.ApplyForce((_force + (PhysicsWorld.Gravity * GravityScale * Simulant.Mass)).ToSimulated(), Simulant.WorldCenter);
         var mostTurn = float.DegreesToRadians(physics.MaxRotationSpeed);
         Simulant.AngularVelocity = Math.Clamp(Simulant.AngularVelocity, -mostTurn, mostTurn);
         if (Simulant.LinearVelocity.Length() is var speed && speed > physics.MaxTranslationSpeed)
@@ -163,7 +163,7 @@ public sealed class Rigidbody : Component
             Simulant.LocalCenter = center.ToSimulated();
 
         if (!FreezeRotation)
-            Simulant.Inertia = Mass * ((inertiaPerMass > 0 ? inertiaPerMass : BareInertia) + Simulant.LocalCenter.LengthSquared());
+            Simulant.Inertia = Mass * ((inertiaPerMass > LeastInertia ? inertiaPerMass : LeastInertia) + Simulant.LocalCenter.LengthSquared());
 
         _weighed = (Mass, CenterOfMass);
     }

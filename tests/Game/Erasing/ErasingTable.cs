@@ -7,21 +7,29 @@ using Smudge.Engine;
 namespace Smudge.Tests;
 
 /// <summary>The eraser over a few level parts, moved by hand. Points are the drawing's pixels.</summary>
-public sealed class ErasingTable : IDisposable
+public class ErasingTable : IDisposable
 {
     private const string Drawing = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 2340">
           <g id="bar"><rect x="140" y="800" width="800" height="100"/></g>
           <g id="tile"><rect x="440" y="1500" width="100" height="100"/></g>
           <g id="speck"><rect x="800" y="1500" width="4" height="4"/></g>
+          <g id="slab"><path d="M140 800h400v300h-400Z" fill="red"/><path d="M540 800h400v300h-400Z" fill="blue"/></g>
+          <g id="ring"><path d="M140 900h300v-100h500v500h-500v-300h-300ZM640 900v300h200v-300Z" fill-rule="evenodd"/></g>
+          <g id="ball"><circle cx="540" cy="1200" r="50"/></g>
         </svg>
         """;
 
     private readonly ErasingDrawingController _eraser;
     private readonly ErasingRender _render;
 
-    /// <param name="parts">The level's children, which draw a bar, a tile or a speck.</param>
+    /// <param name="parts">The level's children, which may draw the groups above.</param>
     public ErasingTable(params string[] parts)
+        : this("LevelData: {levelID: Task}", parts)
+    {
+    }
+
+    protected ErasingTable(string root, IEnumerable<string> parts)
     {
         var container = Stage.Runtime.Scenes.Container;
         container.BindInstance(new LevelService());
@@ -31,8 +39,9 @@ public sealed class ErasingTable : IDisposable
         _eraser = Stage.Spawn("{use: gameplay/eraser.yaml, children: [{name: Pointer, scale: 0}, {name: Trail, active: false}]}").Get<ErasingDrawingController>();
 
         Stage.Write("drawing.svg", Drawing);
-        Level = Stage.Spawn($"{{LevelData: {{levelID: Task}}, children: [{string.Join(", ", parts)}]}}").Get<LevelData>();
+        Level = Stage.Spawn($"{{{root}, children: [{string.Join(", ", parts)}]}}").Get<LevelData>();
         Level.GetData();
+        Level.PhysicHintController?.Init();
         foreach (var part in Level.Erasables)
         {
             part.Init();
@@ -49,7 +58,7 @@ public sealed class ErasingTable : IDisposable
     {
         foreach (var (x, y) in points)
         {
-            _eraser.Move(Screen.PictureToWorld(new Vector2(x, y)), isPhysicLevel: false);
+            _eraser.Move(Screen.PictureToWorld(new Vector2(x, y)), Level.HasPhysicPuzzle);
             Array.ForEach(Level.Erasables, part => part.Erase(_eraser, TouchPhase.Moved, false));
         }
     }
