@@ -2,6 +2,7 @@ global using Assets;
 global using EraserSkins;
 global using Events.BattlePass.Core;
 global using Infrastructure;
+global using Leaderboard;
 global using LevelLogic;
 global using Services;
 global using Smudge.Engine;

@@ -8,6 +8,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
     [Authored] private UI _ui = null!;
     [Authored] private AudioConfig _audioConfig = null!;
     [Authored] private ContentConfigs _contentConfigs = null!;
+    [Authored] private LeaderboardConfig _leaderboardConfig = null!;
     [Authored] private AvatarsConfig _avatarsConfig = null!;
     [Authored] private EraserSkinConfig _eraserSkinConfig = null!;
     [Authored] private BattlePassConfig _battlePassConfig = null!;
@@ -18,6 +19,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<MainLevelSequenceService>(_mainLevelSequence);
         BindGameplayComponents(container);
         container.BindInstance<IStartupInitializable>(_ui);
+        container.Bind<WinScreenUIMediator>();
         container.Bind<GameStarter>();
     }
 
@@ -38,6 +40,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<EraserSkinService>(_eraserSkinConfig);
         container.Bind<PlayerSettingsService>(_avatarsConfig);
         container.Bind<AudioService>(_audioConfig);
+        container.Bind<LeaderboardService>(_leaderboardConfig);
         container.Bind<BattlePassService>(_battlePassConfig);
         container.Bind<ContentDownloadingService>(_contentConfigs);
         container.BindComponent<PhysicsController>();

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Services;
+
+/// <summary>Simulates the player's rivals: they gain a share of the player's new levels, and some also gain with time.</summary>
+public sealed class LeaderboardBotBehaviour(
+    LeaderboardConfig leaderboardConfig, RemoteConfigsService configsService, Preferences preferences, Time time, Random random)
+{
+    public const string BotProgressKey = "BotProgress";
+    public const string LastLevelKey = "LastRecalculatePlayerLevel";
+    public const string LastTimeKey = "LastLeaderboardUpdateTime";
+
+    private const string TimeFormat = "s";
+    private const int FirstAvatar = 4;
+    private const int LeaderHeadStart = 801;
+    private const int LongestHeadStart = 799;
+
+    private readonly LeadBoardProgressData[] _botDataArray = new LeadBoardProgressData[leaderboardConfig.botNicknames.Length];
+
+    public int LastRecalculatePlayerLevel
+    {
+        get => preferences.GetInt(LastLevelKey, 1);
+        set => preferences.SetInt(LastLevelKey, value);
+    }
+
+    /// <summary>In local time. A missing or unreadable one counts as an hour ago.</summary>
+    public DateTime LastRecalculateTime
+    {
+        get => DateTime.TryParseExact(
+            preferences.GetString(LastTimeKey), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
+            ? stored
+            : time.LocalNow.AddHours(-1);
+        set => preferences.SetString(LastTimeKey, value.ToString(TimeFormat, CultureInfo.InvariantCulture));
+    }
+
+    public int GetPassedLevelsCountByIndex(int index) => preferences.GetInt(BotProgressKey + index);
+
+    public void SaveBotPassedLevelsByIndex(int index, int count) => preferences.SetInt(BotProgressKey + index, count);
+
+    public TimeSpan TimeBetweenRecalculates() => time.LocalNow - LastRecalculateTime;
+
+    public LeadBoardProgressData[] CreateBotDataArray()
+    {
+        var avatars = leaderboardConfig.avatarsConfig.avatarConfigs;
+        for (var i = 0; i < _botDataArray.Length; i++)
+        {
+            var avatar = avatars[(i + FirstAvatar) % avatars.Length].avatarPreview;
+            _botDataArray[i] = new LeadBoardProgressData(StarsOf(i), false, leaderboardConfig.botNicknames[i], avatar);
+        }
+
+        return _botDataArray;
+    }
+
+    public LeadBoardProgressData[] RecalculateBotsProgress(int levelShowNumber)
+    {
+        // Neither a clock that was set back nor reset progress takes levels from a bot.
+        var hours = Math.Max(0, (int)Math.Round(TimeBetweenRecalculates().TotalHours, MidpointRounding.ToEven));
+        var newPlayerLevels = Math.Max(0, levelShowNumber - LastRecalculatePlayerLevel);
+        for (var i = 0; i < _botDataArray.Length; i++)
+        {
+            SaveBotPassedLevelsByIndex(i, CalculatePassedLevels(i, GetPassedLevelsCountByIndex(i), newPlayerLevels, hours));
+            _botDataArray[i] = _botDataArray[i] with { Stars = StarsOf(i) };
+        }
+
+        LastRecalculatePlayerLevel += newPlayerLevels;
+        LastRecalculateTime = time.LocalNow;
+        return _botDataArray;
+    }
+
+    public int CalculatePassedLevels(int index, int currentLevelsPassedByBot, int newPlayerLevels, int hours)
+    {
+        if (currentLevelsPassedByBot == 0)
+            return newPlayerLevels + (index == 0 ? LeaderHeadStart : random.Next(1, LongestHeadStart + 1));
+
+        var gain = random.Between(0.2f, 0.3f) * newPlayerLevels * configsService.BotsPower;
+        return currentLevelsPassedByBot + (int)MathF.Round(gain, MidpointRounding.ToEven) + (hours * random.Next(2));
+    }
+
+    private int StarsOf(int index) => LeadBoardProgressData.StarsPerLevel * GetPassedLevelsCountByIndex(index);
+}
