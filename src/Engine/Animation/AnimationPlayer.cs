@@ -1,6 +1,6 @@
 namespace Smudge.Engine;
 
-/// <summary>Plays clips on its entity. Starting a clip poses the entity at once; disabling the player puts it back at rest.</summary>
+/// <summary>Plays clips on its entity. A clip poses the entity as it starts; disabling the player puts it at rest.</summary>
 public sealed class AnimationPlayer : Component
 {
     public const float DefaultFade = 0.3f;
@@ -16,7 +16,7 @@ public sealed class AnimationPlayer : Component
     /// <summary>Whether enabling the player starts its default clip.</summary>
     [Authored] private bool _autoPlay = true;
 
-    /// <summary>The share of the default clip that it skips when it starts by itself, so that neighbours are out of step.</summary>
+    /// <summary>The share of the default clip skipped when it starts by itself, to put neighbours out of step.</summary>
     [Authored] private float _phase;
 
     /// <summary>A factor on how far the clips stray from the rest pose.</summary>
@@ -40,7 +40,8 @@ public sealed class AnimationPlayer : Component
     }
 
     public void Play(string name) => Play(
-        Clip?.Name == name ? Clip : _clips.Find(clip => clip.Name == name) ?? throw new ArgumentException($"{this} has no clip {name}."));
+        _clips.Prepend(Clip).FirstOrDefault(clip => clip?.Name == name)
+        ?? throw new ArgumentException($"{this} has no clip {name}."));
 
     /// <summary>Plays any clip from its start, or from its end to its start.</summary>
     public void Play(AnimationClip clip, bool backwards = false)

@@ -1,6 +1,6 @@
 namespace Smudge.Engine;
 
-/// <summary>A state machine of clips. Disabling it forgets its state and parameters; enabling it enters the first state.</summary>
+/// <summary>A state machine of clips. Each time it is enabled it starts afresh, in its first state.</summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, float> _values = [];

@@ -14,10 +14,14 @@ internal sealed class Channel(Func<float> read, Action<float> write, Func<float,
     public static Channel Offset(Func<float> read, Action<float> write, float unit = 1) =>
         new(read, write, (rest, value) => rest + (value * unit), 0);
 
-    public static Channel Factor(Func<float> read, Action<float> write) => new(read, write, static (rest, value) => rest * value, 1);
+    public static Channel Factor(Func<float> read, Action<float> write) =>
+        new(read, write, static (rest, value) => rest * value, 1);
 
     public static Channel Activity(Entity entity) => new(
-        () => entity.IsActive ? 1 : 0, value => entity.SetActive(value >= 0.5f), static (_, value) => value, entity.IsActive ? 1 : 0);
+        () => entity.IsActive ? 1 : 0,
+        value => entity.SetActive(value >= 0.5f),
+        static (_, value) => value,
+        neutral: entity.IsActive ? 1 : 0);
 
     public void Write()
     {

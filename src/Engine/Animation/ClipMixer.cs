@@ -62,10 +62,11 @@ internal sealed class ClipMixer(Entity root)
             var tracks = _rig.TracksOf(playback.Clip);
             foreach (var channel in _rig.Channels)
             {
-                if (tracks.TryGetValue(channel, out var track))
-                    channel.Value = float.Lerp(channel.Value, float.Lerp(channel.Neutral, track(playback.Phase), Strength), playback.Weight);
-                else if (!playback.IsOverlay)
-                    channel.Value = float.Lerp(channel.Value, channel.Neutral, playback.Weight);
+                if (!tracks.TryGetValue(channel, out var track) && playback.IsOverlay)
+                    continue;
+
+                var wanted = track is null ? channel.Neutral : float.Lerp(channel.Neutral, track(playback.Phase), Strength);
+                channel.Value = float.Lerp(channel.Value, wanted, playback.Weight);
             }
         }
 

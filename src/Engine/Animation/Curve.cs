@@ -20,7 +20,6 @@ public sealed class Curve
 
     public static Curve Parse(string text, IFormatProvider? provider = null)
     {
-        provider ??= CultureInfo.InvariantCulture;
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var loops = words is [.., "loop"];
         var ease = Ease.InOutSine;
@@ -30,10 +29,12 @@ public sealed class Curve
             if (char.IsLetter(word[0]) && Enum.TryParse<Ease>(word.Replace("-", ""), ignoreCase: true, out var named))
                 ease = named;
             else if (word.Split('@', 2) is [var value, .. var time])
-                keys.Add(new Key(time is [var given] ? float.Parse(given, provider) : float.NaN, float.Parse(value, provider), ease));
+                keys.Add(new Key(time is [var given] ? Number(given) : float.NaN, Number(value), ease));
         }
 
         return keys.Count > 0 ? new Curve(Spread([.. keys]), loops) : throw new FormatException("A curve needs a key.");
+
+        float Number(string word) => float.Parse(word, provider ?? CultureInfo.InvariantCulture);
     }
 
     public float Evaluate(float time)

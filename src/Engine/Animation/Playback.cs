@@ -6,7 +6,8 @@ public sealed class Playback
     private readonly float _fade;
     private float _age;
 
-    internal Playback(AnimationClip clip, float fade, bool isOverlay) => (Clip, Wrap, _fade, IsOverlay) = (clip, clip.Wrap, fade, isOverlay);
+    internal Playback(AnimationClip clip, float fade, bool isOverlay) =>
+        (Clip, Wrap, _fade, IsOverlay) = (clip, clip.Wrap, fade, isOverlay);
 
     public AnimationClip Clip { get; }
 

@@ -137,7 +137,8 @@ public sealed class ParticleEmitter : Renderer
             canvas.Translate(particle.Position.X, particle.Position.Y);
             canvas.RotateDegrees(particle.Rotation);
             canvas.Scale(1, -1);
-            sprite.Draw(canvas, Bounds.Around(Vector2.Zero, sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y)).ToSkia(), color);
+            var fitted = sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y);
+            sprite.Draw(canvas, Bounds.Around(Vector2.Zero, fitted).ToSkia(), color);
             canvas.Restore();
         }
     }

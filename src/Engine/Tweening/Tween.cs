@@ -43,7 +43,8 @@ public abstract class Tween
 
     internal float TotalDuration => _loops < 0 ? float.PositiveInfinity : _delay + (Duration * _loops);
 
-    public Tween SetEase(Ease ease, float overshoot = Easing.DefaultOvershoot) => With(() => (_ease, _overshoot) = (ease, overshoot));
+    public Tween SetEase(Ease ease, float overshoot = Easing.DefaultOvershoot) =>
+        With(() => (_ease, _overshoot) = (ease, overshoot));
 
     public Tween SetDelay(float seconds) => With(() => _delay = seconds);
 

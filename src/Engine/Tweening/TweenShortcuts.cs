@@ -2,28 +2,29 @@ using Smudge.Engine.Ui;
 
 namespace Smudge.Engine;
 
-/// <summary>Tweens from the present value to a given one. They ease with <see cref="Ease.OutQuad"/> unless told otherwise.</summary>
+/// <summary>Tweens from the present value to a given one. Their default ease is <see cref="Ease.OutQuad"/>.</summary>
 public static class TweenShortcuts
 {
     public static Tween TweenPosition(this Entity entity, Vector2 end, float duration) =>
         entity.Runtime.Tweens.To(entity, () => entity.Position, value => entity.Position = value, end, duration);
 
-    public static Tween TweenX(this Entity entity, float end, float duration) =>
-        entity.Runtime.Tweens.To(entity, () => entity.Position.X, x => entity.Position = entity.Position with { X = x }, end, duration);
+    public static Tween TweenX(this Entity entity, float end, float duration) => entity.Runtime.Tweens.To(
+        entity, () => entity.Position.X, x => entity.Position = entity.Position with { X = x }, end, duration);
 
-    public static Tween TweenY(this Entity entity, float end, float duration) =>
-        entity.Runtime.Tweens.To(entity, () => entity.Position.Y, y => entity.Position = entity.Position with { Y = y }, end, duration);
+    public static Tween TweenY(this Entity entity, float end, float duration) => entity.Runtime.Tweens.To(
+        entity, () => entity.Position.Y, y => entity.Position = entity.Position with { Y = y }, end, duration);
 
     public static Tween TweenLocalPosition(this Entity entity, Vector2 end, float duration) =>
         entity.Runtime.Tweens.To(entity, () => entity.LocalPosition, value => entity.LocalPosition = value, end, duration);
 
-    public static Tween TweenAnchoredPosition(this Entity entity, Vector2 end, float duration) =>
-        entity.Runtime.Tweens.To(entity, () => entity.Rect.AnchoredPosition, at => entity.Rect.AnchoredPosition = at, end, duration);
+    public static Tween TweenAnchoredPosition(this Entity entity, Vector2 end, float duration) => entity.Runtime.Tweens.To(
+        entity, () => entity.Rect.AnchoredPosition, at => entity.Rect.AnchoredPosition = at, end, duration);
 
     public static Tween TweenScale(this Entity entity, Vector2 end, float duration) =>
         entity.Runtime.Tweens.To(entity, () => entity.Scale, value => entity.Scale = value, end, duration);
 
-    public static Tween TweenScale(this Entity entity, float end, float duration) => entity.TweenScale(new Vector2(end), duration);
+    public static Tween TweenScale(this Entity entity, float end, float duration) =>
+        entity.TweenScale(new Vector2(end), duration);
 
     /// <summary>Turns the shorter way round, to a local rotation in degrees.</summary>
     public static Tween TweenRotation(this Entity entity, float end, float duration) => entity.Runtime.Tweens.Drive(
@@ -50,7 +51,8 @@ public static class TweenShortcuts
         return entity.Runtime.Tweens.Drive(entity, duration, () => entity.Scale, (start, t) =>
         {
             var wave = float.SinPi(t * swings);
-            var swing = MathF.Min(1, (1 - t) * swings / (swings - 0.5f)) * (wave < 0 ? wave * Math.Clamp(elasticity, 0, 1) : wave);
+            var strength = MathF.Min(1, (1 - t) * swings / (swings - 0.5f));
+            var swing = strength * (wave < 0 ? wave * Math.Clamp(elasticity, 0, 1) : wave);
             entity.Scale = start + new Vector2(punch * swing);
         }).SetEase(Ease.Linear);
     }
@@ -60,7 +62,8 @@ public static class TweenShortcuts
         entity,
         duration,
         () => entity.Position,
-        (start, t) => entity.Position = Vector2.Lerp(start, end, t) + new Vector2(0, 4 * height * t * (1 - t))).SetEase(Ease.Linear);
+        (start, t) => entity.Position = Vector2.Lerp(start, end, t) + new Vector2(0, 4 * height * t * (1 - t)))
+        .SetEase(Ease.Linear);
 
     public static void KillTweens(this Entity entity, bool complete = false) => entity.Runtime.Tweens.Kill(entity, complete);
 }

@@ -49,7 +49,8 @@ public sealed class AnimationTests : IDisposable
         _stage.Wait(1.5f);
         Assert.Equal(new Vector2(0, 1), entity.Position);
 
-        entity.Get<AnimationPlayer>().Blend(_stage.Runtime.Assets.Load<AnimationClip>(_stage.Write("turn.yaml", "rotation: 30")), 0.5f);
+        var turn = _stage.Runtime.Assets.Load<AnimationClip>(_stage.Write("turn.yaml", "rotation: 30"));
+        entity.Get<AnimationPlayer>().Blend(turn, 0.5f);
         _stage.Wait(0.25f);
         Assert.Equal(20, entity.Rotation, 1e-2f);
         Assert.Equal(1, entity.Position.Y);
@@ -65,7 +66,10 @@ public sealed class AnimationTests : IDisposable
             Animator:
               states: {shut: {}, opening: {parts: {Lid: {active: 1 0}}}, open: {x: 100}}
               parameters: {isOpened: bool}
-              transitions: [{from: shut, when: isOpened, to: opening}, {from: opening, to: open, fade: 0.5}, {when: Slam, to: shut}]
+              transitions:
+                - {from: shut, when: isOpened, to: opening}
+                - {from: opening, to: open, fade: 0.5}
+                - {when: Slam, to: shut}
             children: [{name: Lid}]
             """).Get<Animator>();
         animator.SetBool("isOpened", true);

@@ -28,7 +28,8 @@ public sealed class BrushTests
             var end = 4 * new Vector2(float.CosPi(degrees / 180f), float.SinPi(degrees / 180f));
             _brush.BuildLine(Vector2.Zero, end);
             var (vertices, triangles) = _brush.GetMesh();
-            var area = triangles.Chunk(3).Sum(t => VectorEx.Cross(vertices[t[2]] - vertices[t[0]], vertices[t[1]] - vertices[t[0]]) / 2);
+            var area = triangles.Chunk(3)
+                .Sum(t => VectorEx.Cross(vertices[t[2]] - vertices[t[0]], vertices[t[1]] - vertices[t[0]]) / 2);
 
             Assert.Equal(18 * 3, triangles.Count);
             Assert.Equal(-Polygons.SignedArea(vertices), area, 1e-3f);

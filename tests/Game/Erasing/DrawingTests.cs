@@ -24,12 +24,12 @@ public sealed class DrawingTests
     }
 
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(0.7f, false)]
-    [InlineData(0.01f, false)]
-    public void ADrawingsOwnShareDecidesWhetherMoreThanHalfIsEnough(float share, bool wins)
+    [InlineData("0.5", true)]
+    [InlineData("0.7", false)]
+    [InlineData("0.01", false)]
+    public void ADrawingsOwnShareDecidesWhetherMoreThanHalfIsEnough(string share, bool wins)
     {
-        using var table = new ErasingTable(FormattableString.Invariant($"{{draw: bar, use: levels/kit/target.yaml, with: {{share: {share}}}}}"));
+        using var table = new ErasingTable($"{{draw: bar, use: levels/kit/target.yaml, with: {{share: {share}}}}}");
         Assert.Equal(wins, table.Stroke((140, 850), (560, 850)));
     }
 
@@ -64,7 +64,8 @@ public sealed class DrawingTests
     [InlineData(false)]
     public void ADecoyRubsOutAfterTheLevelOnlyIfAllowed(bool allowed)
     {
-        using var table = new ErasingTable($"{{draw: tile, NotWinErasableImage: {{hintable: true, allowEraseAfterFinish: {allowed}}}}}");
+        using var table = new ErasingTable(
+            $"{{draw: tile, NotWinErasableImage: {{hintable: true, allowEraseAfterFinish: {allowed}}}}}");
         var (decoy, sprite) = (table.Level.Erasables[0], table.Level.Entity.FindInChildren<Renderer>()!);
         table.Move((490, 1550));
         Assert.False(table.IsDrawnAt(490, 1550));
@@ -98,10 +99,11 @@ public sealed class DrawingTests
     public void ADelayedResultRunsOnce()
     {
         using var table = new ErasingTable(
-            "{name: Old, DefaultResult: {delay: 1, entitiesToDisable: [Gone], entitiesToEnable: [New], animationSwitchData: [[New, {x: 100}]]}}",
+            "{draw: bar, use: levels/kit/target.yaml, with: {delay: 1, hide: [Gone], show: [New], play: [[New, {x: 100}]]}}",
             "{name: Gone}",
             "{name: New, active: false, AnimationPlayer: {}}");
-        var (result, gone, shown) = (table.Level.Entity.FindInChildren<Result>()!, table.Level.Entity.Children[1], table.Level.Entity.Children[2]);
+        var parts = table.Level.Entity.Children;
+        var (result, gone, shown) = (parts[0].Get<Result>(), parts[1], parts[2]);
         result.Notify();
         table.Stage.Wait(0.5f);
         result.Notify();

@@ -67,7 +67,8 @@ public class ErasingTable : IDisposable
     public bool Stroke(params (float X, float Y)[] points)
     {
         Move(points);
-        Array.ForEach(Level.WinnableParts, part => part.CheckWin(TouchPhase.Ended, Level.BlockAreas.Any(area => area.WasBlockActivated)));
+        var blocked = Level.BlockAreas.Any(area => area.WasBlockActivated);
+        Array.ForEach(Level.WinnableParts, part => part.CheckWin(TouchPhase.Ended, blocked));
         var won = Level.WinnableParts.All(part => part.IsCompleted);
         if (won)
             Array.ForEach(Level.WinnableParts, part => part.ActivateWinResult());

@@ -30,8 +30,11 @@ public sealed class LevelEffectTests
     public void AParallaxLayerScrollsToItsEndAndJumpsBack(int speed, int end, int frames, float x)
     {
         using var stage = new TestStage(typeof(ParallaxController).Assembly);
-        var layer = stage.Spawn(
-            $"ParallaxController: {{generalSpeed: 0.125, parallaxLayers: [{{layerTransform: ., layerSpeed: {speed}, endPosition: [{end}, 0]}}]}}");
+        var layer = stage.Spawn($$"""
+            ParallaxController:
+              generalSpeed: 0.125
+              parallaxLayers: [{layerTransform: ., layerSpeed: {{speed}}, endPosition: [{{end}}, 0]}]
+            """);
         stage.Step(frames);
         Assert.Equal(new Vector2(x, 0), layer.Position);
     }

@@ -2,7 +2,7 @@ namespace LevelLogic;
 
 public static class Triangulate
 {
-    /// <summary>Clips the ears of a clockwise outline: three indices a triangle. A tangled outline gives what could be clipped.</summary>
+    /// <summary>Clips the ears of a clockwise outline: three indices a triangle. A tangled one is left unfinished.</summary>
     public static List<int> Execute(IReadOnlyList<Vector2> vertices)
     {
         if (vertices.Count <= 3)

@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>A drawing that must be wiped away in one stroke. The stroke marks sample cells, which are counted when it ends.</summary>
+/// <summary>A drawing that must be wiped away in one stroke. The cells it marks are counted when it ends.</summary>
 public sealed class DefaultErasablePuzzle : Component, IErasable, IWinnable
 {
     private const float DefaultShare = 0.99f;
@@ -75,5 +75,6 @@ public sealed class DefaultErasablePuzzle : Component, IErasable, IWinnable
 
     public void ActivateHint() => StartRoutine(_sprite.Blink());
 
-    private void SetCompleted(bool completed) => (IsCompleted, _isErasable, _sprite.Renderer.Enabled) = (completed, !completed, !completed);
+    private void SetCompleted(bool completed) =>
+        (IsCompleted, _isErasable, _sprite.Renderer.Enabled) = (completed, !completed, !completed);
 }

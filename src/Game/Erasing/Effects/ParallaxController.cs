@@ -9,7 +9,8 @@ public sealed class ParallaxController : Component
     [Authored] private float _generalSpeed;
     [Authored] private List<ParallaxLayer> _parallaxLayers = [];
 
-    protected override void OnStarted() => _parallaxLayers.ForEach(layer => layer.StartPosition = layer.LayerTransform.LocalPosition);
+    protected override void OnStarted() =>
+        _parallaxLayers.ForEach(layer => layer.StartPosition = layer.LayerTransform.LocalPosition);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>What a level does when a part is won, failed or touched: it switches entities off and on, and starts animations.</summary>
+/// <summary>What a level does when a part is won, failed or touched: it switches entities and starts animations.</summary>
 public abstract class Result : PuzzleElement
 {
     [Authored] private float _delay;

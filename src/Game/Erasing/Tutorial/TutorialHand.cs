@@ -24,7 +24,10 @@ public sealed class TutorialHand : Component, IErasable
             .Append(Entity.TweenPosition(start, PauseSeconds))
             .Append(Entity.TweenScale(size, PauseSeconds).SetEase(Ease.OutBack));
         foreach (var (from, to) in _path.Zip(_path.Skip(1)))
-            stroke.Append(Entity.TweenPosition(Screen.PictureToWorld(to), Vector2.Distance(from, to) / PixelsPerSecond).SetEase(Ease.InOutSine));
+        {
+            var seconds = Vector2.Distance(from, to) / PixelsPerSecond;
+            stroke.Append(Entity.TweenPosition(Screen.PictureToWorld(to), seconds).SetEase(Ease.InOutSine));
+        }
 
         stroke.Append(Entity.TweenScale(0, PauseSeconds).SetEase(Ease.InBack)).SetLoops(-1);
     }
