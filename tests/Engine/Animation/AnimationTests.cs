@@ -90,12 +90,14 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void TheSharedClipsThatRepeatDoSoWithoutAJump()
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(TestStage.SourceAssets, "clips")))
+        var clips = Directory.GetFiles(Path.Combine(TestStage.SourceAssets, "clips"))
+            .Select(file => _stage.Runtime.Assets.Load<AnimationClip>($"clips/{Path.GetFileName(file)}"));
+        foreach (var clip in clips.Where(clip => clip.Wrap == WrapMode.Loop))
         {
-            var entity = _stage.Spawn($"AnimationPlayer: {{clip: clips/{Path.GetFileName(file)}}}");
-            var (start, clip) = (entity.Position, entity.Get<AnimationPlayer>().Clip!);
+            var entity = _stage.Spawn($"AnimationPlayer: {{clip: clips/{clip.Name}.yaml}}");
+            var start = entity.Position;
             _stage.Wait(clip.Length - Time.UnscaledDelta);
-            Assert.True(clip.Wrap != WrapMode.Loop || Vector2.Distance(start, entity.Position) < 0.05f, clip.Name);
+            Assert.True(Vector2.Distance(start, entity.Position) < 0.05f, clip.Name);
         }
     }
 
