@@ -96,6 +96,17 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void MovingTheEraserAllocatesNothing()
+    {
+        using var table = new ErasingTable(Bar, "{use: levels/kit/forbidden.yaml, at: [490, 1550], size: [200, 200]}");
+        table.Move((150, 850), (200, 850));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        table.Move((300, 800), (700, 900));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void ADelayedResultRunsOnce()
     {
         using var table = new ErasingTable(

@@ -36,7 +36,8 @@ public class ErasingTable : IDisposable
         container.BindInstance(_render = Stage.Spawn("use: gameplay/erasing-render.yaml").Get<ErasingRender>());
         var skins = Stage.Runtime.Assets.Load<EraserSkinConfig>("config/skins.yaml");
         Stage.Runtime.Scenes.Container.Bind<EraserSkinService>(skins);
-        _eraser = Stage.Spawn("{use: gameplay/eraser.yaml, children: [{name: Pointer, scale: 0}, {name: Trail, active: false}]}").Get<ErasingDrawingController>();
+        _eraser = Stage.Spawn("{use: gameplay/eraser.yaml, children: [{name: Pointer, scale: 0}, {name: Trail, active: false}]}")
+            .Get<ErasingDrawingController>();
 
         Stage.Write("drawing.svg", Drawing);
         Level = Stage.Spawn($"{{{root}, children: [{string.Join(", ", parts)}]}}").Get<LevelData>();
@@ -54,12 +55,13 @@ public class ErasingTable : IDisposable
     public LevelData Level { get; }
 
     /// <summary>Moves the eraser to one point a frame.</summary>
-    public void Move(params (float X, float Y)[] points)
+    public void Move(params ReadOnlySpan<(float X, float Y)> points)
     {
         foreach (var (x, y) in points)
         {
             _eraser.Move(Screen.PictureToWorld(new Vector2(x, y)), Level.HasPhysicPuzzle);
-            Array.ForEach(Level.Erasables, part => part.Erase(_eraser, TouchPhase.Moved, false));
+            foreach (var part in Level.Erasables)
+                part.Erase(_eraser, TouchPhase.Moved, false);
         }
     }
 
