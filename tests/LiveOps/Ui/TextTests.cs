@@ -1,0 +1,68 @@
+using System.Globalization;
+using Orvane.LiveOps.Logging.Engine;
+using Orvane.LiveOps.UI;
+using Smudge.Engine.Ui;
+
+namespace Smudge.Tests.Ui;
+
+public sealed class TextTests : UIStage
+{
+    private ILocalizationProvider English => Application.GetRequiredService<ILocalizationProvider>();
+
+    [Fact]
+    public void OrdinalsFollowTheEnglishRule() => Assert.Equal(
+        "1st 2nd 3rd 4th 11th 12th 13th 21st 111th 122nd 0th -1th",
+        string.Join(' ', new[] { 1, 2, 3, 4, 11, 12, 13, 21, 111, 122, 0, -1 }.Select(English.GetLocalizedOrdinalString)));
+
+    [Theory]
+    [InlineData("2.03:04:00", "2d 03h", "2d 03h")]
+    [InlineData("03:00:05", "3h 00m", "3h 00m")]
+    [InlineData("00:04:59.2", "4m 59s", "5m")]
+    [InlineData("00:05:07", "5m 07s", "5m 07s")]
+    [InlineData("00:00:00.0001", "0s", "1s")]
+    [InlineData("-00:01:30", "-1m 30s", "0s")]
+    public void AnIntervalShowsItsTwoLargestUnitsAndACountdownRoundsUp(string interval, string text, string countdown)
+    {
+        var span = TimeSpan.Parse(interval, CultureInfo.InvariantCulture);
+        Assert.Equal((text, countdown), (English.GetLocalizedTimeInterval(span), English.GetLocalizedTimeInterval(span.AsTimer())));
+    }
+
+    [Fact]
+    public void EscapesUnfoldOnceAndAMissingKeyShowsItself()
+    {
+        var texts = new Texts(new() { ["Key"] = """{0}\n\\n\x\"\t""" });
+        var provider = new PelmoraLocalizationProvider(texts, new EngineLogger(LogLevel.Error));
+        Assert.Equal("7\n\\n\\x\"\t", provider.GetLocalizedString("Key", 7));
+        Assert.Equal("No.{0}", provider.GetLocalizedString("No.{0}", 7));
+        Assert.Contains("Localization not found for key \"No.{0}\".", Assert.Single(Stage.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void TagsAreWrittenAsTheTextComponentReadsThem()
+    {
+        var markup = "x".Style(TextStyle.Bold | TextStyle.Underline).Size(80).Color(new Color(1, 0.5f, 0)).NoBreak();
+        Assert.Equal("<nobr><color=#FF8000FF><size=80%><b><u>x</u></b></size></color></nobr>", markup);
+        Assert.Equal("x", Spawn($"Text: {{content: \"{markup}\"}}").Get<Text>().PlainText);
+        Assert.Equal(("", "<mspace=0.56em>x</mspace>"), ("".Bold(), "x".Monospace(0.555f)));
+        Assert.Equal("<sprite=\"Icons\" name=\"coin\" tint=1>", RichText.Sprite("coin", "Icons", tint: true));
+    }
+
+    [Fact]
+    public void ACapHoldsOnlyForATextThatIsWider()
+    {
+        var text = Start("{Text: {content: i}, TextMaxSizeLayoutElement: {maxWidth: 200}, ContentFitter: {width: true}}").Get<Text>();
+        Assert.InRange(text.Rect.Size.X, 1, 50);
+        text.Content = "Far wider than the cap";
+        Stage.Step();
+        Assert.Equal(200, text.Rect.Size.X);
+    }
+
+    [Fact]
+    public void IconsAreFoundInAnyCaseAndTheFirstWins()
+    {
+        var icons = Stage.Runtime.Assets.Load<GameResourceIconProvider>(Stage.Write("icons.yaml", """
+            icons: [{name: coins, sprite: "art/ui/icons.svg#star"}, {name: Coins, sprite: "art/ui/icons.svg#gift"}]
+            """));
+        Assert.Equal(("star", null), (icons.GetResourceIcon("COINS")?.Name, icons.GetResourceIcon("gems")));
+    }
+}
