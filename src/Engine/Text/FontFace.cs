@@ -42,7 +42,8 @@ internal sealed class FontFace
         for (var i = 0; i < shaped.Length; i++)
         {
             var offset = new Vector2(places[i].XOffset, -places[i].YOffset) * scale;
-            glyphs.Add(new Glyph(this, (ushort)shaped[i].Codepoint, (int)shaped[i].Cluster, places[i].XAdvance * scale, offset, style));
+            var advance = places[i].XAdvance * scale;
+            glyphs.Add(new Glyph(this, (ushort)shaped[i].Codepoint, (int)shaped[i].Cluster, advance, offset, style));
         }
     }
 }

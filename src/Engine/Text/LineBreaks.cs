@@ -12,5 +12,6 @@ internal static class LineBreaks
         !IsSpace(after) && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
         && (IsSpace(before) || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
 
-    private static bool IsIdeographic(char character) => character is (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

@@ -69,7 +69,8 @@ internal sealed class Markup
     }
 
     private static float? Positive(string text) =>
-        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) && number is > 0 and < 10_000
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number)
+        && number is > 0 and < 10_000
             ? number
             : null;
 }

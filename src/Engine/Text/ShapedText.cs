@@ -33,7 +33,9 @@ internal sealed class ShapedText
 
     public bool IsSpace(int glyph) => LineBreaks.IsSpace(_text[Glyphs[glyph].Index]);
 
-    /// <summary>Fills <see cref="Lines"/> and returns the size of the block, like the width in multiples of the text's size.</summary>
+    /// <summary>
+    /// Fills <see cref="Lines"/> and returns the size of the block, like the width in multiples of the text's size.
+    /// </summary>
     /// <param name="splitsWords">Whether a word wider than a line is cut, rather than left sticking out.</param>
     public Vector2 Break(float width, bool splitsWords)
     {
@@ -52,7 +54,8 @@ internal sealed class ShapedText
     }
 
     // Control characters have no glyph in any file, and must not make every fallback open.
-    private int CodePointAt(int index) => Rune.TryGetRuneAt(_text, index, out var rune) && !Rune.IsControl(rune) ? rune.Value : ' ';
+    private int CodePointAt(int index) =>
+        Rune.TryGetRuneAt(_text, index, out var rune) && !Rune.IsControl(rune) ? rune.Value : ' ';
 
     private int EndOfLine(int start, float width, bool splitsWords)
     {

@@ -72,7 +72,15 @@ public sealed class Text : Graphic, ILayoutElement
         }
     }
 
-    private ShapedText Shaped => Markup is var markup && _shaped is not null ? _shaped : _shaped = new ShapedText(markup, ActiveFont);
+    private ShapedText Shaped
+    {
+        get
+        {
+            // Reading the markup first drops the glyphs of an earlier content.
+            var markup = Markup;
+            return _shaped ??= new ShapedText(markup, ActiveFont);
+        }
+    }
 
     private TextLayout Layout
     {
@@ -103,7 +111,7 @@ public sealed class Text : Graphic, ILayoutElement
 
         // The letters cover half of the stroke, which would show through them if each faded on its own.
         if (Alpha < 1)
-            canvas.SaveLayer(SKRect.Inflate(SKRect.Create(size.X, size.Y), Size, Size), Paints.Tinted(Color.White with { A = Alpha }));
+            canvas.SaveLayer(new SKRect(-Size, -Size, size.X + Size, size.Y + Size), Paints.Tinted(new Color(1, 1, 1, Alpha)));
 
         layout.Stroke(canvas, OutlineColor, 2 * Outline * layout.Size / Size);
         layout.Fill(canvas, Color with { A = 1 });

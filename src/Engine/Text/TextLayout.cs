@@ -70,10 +70,12 @@ internal sealed class TextLayout : IDisposable
 
     private bool Fits(ShapedText text, float size, bool splitsWords, out Vector2 block)
     {
-        var room = new Vector2(Frame.Box.X > 0 ? Frame.Box.X : float.MaxValue, Frame.Box.Y > 0 ? Frame.Box.Y : float.MaxValue) / size;
+        var room = new Vector2(Limit(Frame.Box.X), Limit(Frame.Box.Y)) / size;
         var needed = text.Break(Frame.Wrap ? room.X : float.MaxValue, splitsWords);
         block = needed * size;
         return needed.X <= room.X + ShapedText.Tolerance && needed.Y <= room.Y + ShapedText.Tolerance;
+
+        static float Limit(float length) => length > 0 ? length : float.MaxValue;
     }
 
     /// <summary>Takes the glyphs from <paramref name="start"/> on that look alike, and returns where they end.</summary>

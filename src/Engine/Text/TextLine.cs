@@ -1,6 +1,8 @@
 namespace Smudge.Engine.Ui;
 
-/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>, measured in multiples of the text's size.</summary>
+/// <summary>
+/// The glyphs from <paramref name="Start"/> up to <paramref name="End"/>, measured in multiples of the text's size.
+/// </summary>
 /// <param name="Scale">That of its largest character.</param>
 internal readonly record struct TextLine(int Start, int End, float Width, float Scale)
 {

@@ -2,7 +2,7 @@ namespace Smudge.Engine.Ui;
 
 /// <summary>
 /// An entity's UI rectangle, placed by two anchors that are fractions of its parent's rectangle (0, 0 is the lower left).
-/// Without a parent rectangle the anchors refer to the screen.
+/// A parent without a rectangle is a point when it lies under a canvas; elsewhere the anchors refer to the screen.
 /// </summary>
 public sealed class AnchoredRect
 {
@@ -55,7 +55,9 @@ public sealed class AnchoredRect
 
     private Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : ParentBounds.Size * (AnchorMax - AnchorMin);
 
-    private Bounds ParentBounds => Entity.Parent is { HasRect: true } parent ? parent.Rect.Local : new Bounds(Vector2.Zero, Screen.Size);
+    private Bounds ParentBounds => Entity.Parent is { HasRect: true } parent
+        ? parent.Rect.Local
+        : new Bounds(Vector2.Zero, Entity.Parent?.FindInParents<Canvas>() is null ? Screen.Size : Vector2.Zero);
 
     /// <summary>Makes the rectangle fill its parent.</summary>
     public void Stretch()

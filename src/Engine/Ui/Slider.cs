@@ -1,6 +1,8 @@
 namespace Smudge.Engine.Ui;
 
-/// <summary>A value along its rectangle, from left to right. It is a mere display when no graphic in it takes the pointer.</summary>
+/// <summary>
+/// A value along its rectangle, from left to right. It is a mere display when no graphic in it takes the pointer.
+/// </summary>
 public sealed class Slider : Component, IPressHandler, IDragHandler
 {
     [Authored] private float _minValue;

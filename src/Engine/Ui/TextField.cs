@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Smudge.Engine.Ui;
 
-/// <summary>One line that the player types. A click gives it the focus; enter, a press elsewhere or hiding takes it away.</summary>
+/// <summary>
+/// One line that the player types. A click gives it the focus; enter, a press elsewhere or hiding takes it away.
+/// </summary>
 public sealed class TextField : Component, IClickHandler
 {
     private const float BlinkPeriod = 1;

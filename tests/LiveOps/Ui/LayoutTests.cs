@@ -17,7 +17,8 @@ public sealed class LayoutTests : UIStage
         gone.Destroy();
 
         _ = Application;
-        Assert.Equal(["{0}th", "", "{0}th"], new[] { early, gone, Spawn(template) }.Select(root => root.Children[0].Get<Text>().Content));
+        Entity[] roots = [early, gone, Spawn(template)];
+        Assert.Equal(["{0}th", "", "{0}th"], roots.Select(root => root.Children[0].Get<Text>().Content));
     }
 
     [Fact]
@@ -29,7 +30,8 @@ public sealed class LayoutTests : UIStage
         first.Initialize(Application);
         holder.SetParent(first.Entity);
         var old = Assert.Single(probe.Contexts);
-        Assert.Equal($"<nobr>{first.GetLocalizedTimeInterval(TimeSpan.Zero)}</nobr>", probe.GetLocalizedTimeInterval(TimeSpan.Zero));
+        Assert.Equal("0s", first.GetLocalizedTimeInterval(TimeSpan.Zero));
+        Assert.Equal("<nobr>0s</nobr>", probe.GetLocalizedTimeInterval(TimeSpan.Zero));
 
         holder.SetParent(second.Entity);
         first.Initialize(Application);
@@ -123,7 +125,11 @@ public sealed class LayoutTests : UIStage
     [Fact]
     public void ContentKeepsOutOfReservedStripsAndItsBackgroundDoesNot()
     {
-        var content = Start("{rect: stretch, SafeAreaContent: {}, children: [{rect: stretch, SafeAreaBackground: {expandTop: false}}]}");
+        var content = Start("""
+            rect: stretch
+            SafeAreaContent: {}
+            children: [{rect: stretch, SafeAreaBackground: {expandTop: false}}]
+            """);
         SafeArea.Adjust(new Bounds(new Vector2(0, 160), Screen.Size), 1);
         SafeArea.Adjust(new Bounds(new Vector2(0, 160.5f), Screen.Size), 1);
         SafeArea.Adjust(new Bounds(Vector2.Zero, new Vector2(1080, 2000)), 2);
@@ -135,7 +141,8 @@ public sealed class LayoutTests : UIStage
         Stage.Step();
         Assert.Equal((0, 2000), Heights(content));
 
-        static (double, double) Heights(Entity one) => (Math.Round(one.Rect.OnScreen.Min.Y, 1), Math.Round(one.Rect.OnScreen.Max.Y, 1));
+        static (double, double) Heights(Entity one) =>
+            (Math.Round(one.Rect.OnScreen.Min.Y, 1), Math.Round(one.Rect.OnScreen.Max.Y, 1));
     }
 
     public sealed class SceneLayout : LiveOpsLayout

@@ -24,7 +24,8 @@ public sealed class TextTests : UIStage
     public void AnIntervalShowsItsTwoLargestUnitsAndACountdownRoundsUp(string interval, string text, string countdown)
     {
         var span = TimeSpan.Parse(interval, CultureInfo.InvariantCulture);
-        Assert.Equal((text, countdown), (English.GetLocalizedTimeInterval(span), English.GetLocalizedTimeInterval(span.AsTimer())));
+        Assert.Equal(text, English.GetLocalizedTimeInterval(span));
+        Assert.Equal(countdown, English.GetLocalizedTimeInterval(span.AsTimer()));
     }
 
     [Fact]
@@ -50,7 +51,8 @@ public sealed class TextTests : UIStage
     [Fact]
     public void ACapHoldsOnlyForATextThatIsWider()
     {
-        var text = Start("{Text: {content: i}, TextMaxSizeLayoutElement: {maxWidth: 200}, ContentFitter: {width: true}}").Get<Text>();
+        var text = Start("{Text: {content: i}, TextMaxSizeLayoutElement: {maxWidth: 200}, ContentFitter: {width: true}}")
+            .Get<Text>();
         Assert.InRange(text.Rect.Size.X, 1, 50);
         text.Content = "Far wider than the cap";
         Stage.Step();

@@ -48,7 +48,6 @@ public sealed class WidgetTests : UIStage
     {
         _ = Showcase;
         var paper = Palette("paper");
-        Stage.Wait(5); Stage.Shot("/tmp/widgets/b.png");
         Assert.Equal([Palette("green"), Palette("sand")], Pixels("Bar", new(-200, 0), new(0, 0)));
         Assert.Equal([Palette("blue"), Palette("sand")], Pixels("Centred", new(-160, 0), new(220, 0)));
         Assert.Equal([Palette("violet"), Palette("sand")], Pixels("Slid", new(160, 0), new(220, 0)));

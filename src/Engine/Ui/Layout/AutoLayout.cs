@@ -40,7 +40,8 @@ public static class AutoLayout
         return new LayoutSize(min.Value, MathF.Max(min.Value, preferred.Value), flexible.Value);
     }
 
-    internal static LayoutSize Fixed(Entity entity, Axis axis) => new(entity.Rect.Size.Along(axis), entity.Rect.Size.Along(axis), 0);
+    internal static LayoutSize Fixed(Entity entity, Axis axis) =>
+        new(entity.Rect.Size.Along(axis), entity.Rect.Size.Along(axis), 0);
 
     private readonly record struct Opinion(float Value, int Priority)
     {

@@ -16,7 +16,11 @@ public sealed class GridLayout : LayoutGroup
 
     private Vector2 Pitch => CellSize + Spacing;
 
-    public override LayoutSize Measure(Axis axis) => Extent(axis) + Padding.Total.Along(axis) is var size ? new(size, size) : default;
+    public override LayoutSize Measure(Axis axis)
+    {
+        var length = Extent(axis) + Padding.Total.Along(axis);
+        return new LayoutSize(length, length);
+    }
 
     internal override void Arrange(Axis axis)
     {

@@ -18,7 +18,8 @@ public abstract class LayoutGroup : LayoutController, ILayoutElement
 
     private protected override int Fingerprint()
     {
-        var hash = HashCode.Combine(Entity.Rect.Size, Padding, Align, VerticalAlign, Measure(Axis.Horizontal), Measure(Axis.Vertical));
+        var wanted = (Measure(Axis.Horizontal), Measure(Axis.Vertical));
+        var hash = HashCode.Combine(Entity.Rect.Size, Padding, Align, VerticalAlign, wanted);
         foreach (var member in Members())
             hash = HashCode.Combine(hash, member, member.Rect.Size);
 

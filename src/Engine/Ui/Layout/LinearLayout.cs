@@ -60,8 +60,11 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
         var total = new LayoutSize(gaps, gaps, 0);
         foreach (var member in members)
         {
-            if (!IsStretchedAcross(member, axis) && SizeOf(member, axis) is var size)
-                total = new LayoutSize(Join(total.Min, size.Min), Join(total.Preferred, size.Preferred), Join(total.Flexible, size.Flexible));
+            if (IsStretchedAcross(member, axis))
+                continue;
+
+            var (min, preferred, flexible) = SizeOf(member, axis);
+            total = new LayoutSize(Join(total.Min, min), Join(total.Preferred, preferred), Join(total.Flexible, flexible));
         }
 
         return total;
@@ -72,6 +75,7 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
     private bool IsStretchedAcross(Entity member, Axis axis) =>
         axis != direction && member.Rect.AnchorMin.Along(axis) != member.Rect.AnchorMax.Along(axis);
 
-    private LayoutSize SizeOf(Entity member, Axis axis) =>
-        (axis == Axis.Horizontal ? ControlsWidth : ControlsHeight) ? AutoLayout.Measure(member, axis) : AutoLayout.Fixed(member, axis);
+    private LayoutSize SizeOf(Entity member, Axis axis) => (axis == Axis.Horizontal ? ControlsWidth : ControlsHeight)
+        ? AutoLayout.Measure(member, axis)
+        : AutoLayout.Fixed(member, axis);
 }

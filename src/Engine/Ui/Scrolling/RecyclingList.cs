@@ -1,6 +1,8 @@
 namespace Smudge.Engine.Ui;
 
-/// <summary>Fills the vertical <see cref="ScrollView"/> on its entity with rows, of which only those on screen have a cell.</summary>
+/// <summary>
+/// Fills the vertical <see cref="ScrollView"/> on its entity with rows, of which only those on screen have a cell.
+/// </summary>
 public sealed class RecyclingList : Component
 {
     private readonly List<(float Top, float Height)> _rows = [];

@@ -19,7 +19,9 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     private Vector2 _wheelTravel;
     private (Vector2 Position, Bounds Limits) _reported;
 
-    /// <summary>Raised with <see cref="NormalizedPosition"/> at the end of a frame in which the content moved or changed size.</summary>
+    /// <summary>
+    /// Raised with <see cref="NormalizedPosition"/> at the end of a frame in which the content moved or changed size.
+    /// </summary>
     public event Action<Vector2>? Scrolled;
 
     [Authored] public Entity Content { get; private set; } = null!;
@@ -37,7 +39,9 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     /// <summary>The content's, in pixels a second.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>From 0 at the left to 1 at the right, and from 0 at the bottom to 1 at the top. Setting it ends any glide.</summary>
+    /// <summary>
+    /// From 0 at the left to 1 at the right, and from 0 at the bottom to 1 at the top. Setting it ends any glide.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get
@@ -93,8 +97,8 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
 
         var (before, wanted) = (Content.LocalPosition, Viewport.ToLocal(pointer.Position) + _grip);
         var pull = Excess(wanted);
-        var give = Edges == ScrollEdges.Elastic ? pull * LongestPull / (Vector2.Abs(pull) + new Vector2(2 * LongestPull)) : Vector2.Zero;
-        MoveTo(wanted - pull + give);
+        var give = pull * LongestPull / (Vector2.Abs(pull) + new Vector2(2 * LongestPull));
+        MoveTo(wanted - pull + (Edges == ScrollEdges.Elastic ? give : Vector2.Zero));
         Velocity = Vector2.Lerp(Velocity, (Content.LocalPosition - before) / Time.UnscaledDelta, 0.4f);
     }
 

@@ -16,7 +16,8 @@ public static class LayoutFactoryServicesBuilderExtensions
         Guard.ArgumentNotNull(factory);
         return builder.RegisterServices((registry, context) =>
         {
-            var made = factory(context) ?? throw new NullReferenceException("The IUILayoutFactory factory returned a null reference.");
+            var made = factory(context)
+                ?? throw new NullReferenceException("The IUILayoutFactory factory returned a null reference.");
             if (made is IModuleLayoutFactory moduleFactory)
                 registry.RegisterService(moduleFactory);
 
@@ -25,7 +26,8 @@ public static class LayoutFactoryServicesBuilderExtensions
     }
 
     /// <summary>Makes layouts from the templates under the base path that <paramref name="config"/> sets.</summary>
-    public static TBuilder Resources<TBuilder>(this TBuilder builder, Action<IResourcesLayoutFactoryConfig, IExecuteContext> config)
+    public static TBuilder Resources<TBuilder>(
+        this TBuilder builder, Action<IResourcesLayoutFactoryConfig, IExecuteContext> config)
         where TBuilder : ILayoutFactoryServicesBuilder
     {
         Guard.ArgumentNotNull(config);

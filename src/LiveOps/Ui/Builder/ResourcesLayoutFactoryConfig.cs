@@ -5,5 +5,6 @@ internal sealed class ResourcesLayoutFactoryConfig : IResourcesLayoutFactoryConf
     public string? BasePath { get; set; }
 
     /// <returns>The base path.</returns>
-    public string Validate() => string.IsNullOrEmpty(BasePath) ? throw new ArgumentException("BasePath cannot be null or empty.") : BasePath;
+    public string Validate() =>
+        string.IsNullOrEmpty(BasePath) ? throw new ArgumentException("BasePath cannot be null or empty.") : BasePath;
 }

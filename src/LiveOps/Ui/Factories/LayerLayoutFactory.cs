@@ -8,7 +8,8 @@ public sealed class LayerLayoutFactory(IUILayoutFactory factory, string? fallbac
     private readonly IUILayoutFactory _factory = Guard.ArgumentNotNull(factory);
 
     /// <summary>The usual chain: templates under a base path, on the main layer unless their class names another.</summary>
-    public static LayerLayoutFactory Create(IAssetPathProvider paths) => new(new ResourcesLayoutFactory(paths), UILayerNames.Main);
+    public static LayerLayoutFactory Create(IAssetPathProvider paths) =>
+        new(new ResourcesLayoutFactory(paths), UILayerNames.Main);
 
     public async Task<T> CreateLayoutAsync<T>(IExecuteContext context, CancellationToken cancellationToken = default)
         where T : class, IUILayout

@@ -1,6 +1,8 @@
 namespace Orvane.LiveOps.UI;
 
-/// <summary>Lets texts fall back on further fonts. Texts of one font share one copy of it; the font itself is never changed.</summary>
+/// <summary>
+/// Lets texts fall back on further fonts. Texts of one font share one copy of it; the font itself is never changed.
+/// </summary>
 public sealed class FallbackTextProcessor(Font[]? fallbackFontAssets, ILogger? logger) : DisposableObject, IUITextProcessor
 {
     private readonly Dictionary<Font, Font> _replacementsMap = [];

@@ -2,5 +2,6 @@ namespace Orvane.LiveOps.UI;
 
 public static class UILayoutExtensions
 {
-    public static IUILocker GetLocker(this UILayout layout) => UILocker.GetOrCreate(Guard.ArgumentNotNullOrUnassigned(layout).Entity);
+    public static IUILocker GetLocker(this UILayout layout) =>
+        UILocker.GetOrCreate(Guard.ArgumentNotNullOrUnassigned(layout).Entity);
 }

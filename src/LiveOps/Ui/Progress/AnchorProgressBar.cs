@@ -8,6 +8,6 @@ public sealed class AnchorProgressBar : ProgressBar
     /// <summary>Where it grows from: 0 is the left or the bottom, 1 the other end.</summary>
     [Authored] private float _alignment;
 
-    protected override void OnValueChanged(float normalizedValue) =>
-        Entity.Rect.SetAnchors(_orientation, float.Lerp(_alignment, 0, normalizedValue), float.Lerp(_alignment, 1, normalizedValue));
+    protected override void OnValueChanged(float normalizedValue) => Entity.Rect.SetAnchors(
+        _orientation, float.Lerp(_alignment, 0, normalizedValue), float.Lerp(_alignment, 1, normalizedValue));
 }

@@ -1,6 +1,8 @@
 namespace Orvane.LiveOps.UI;
 
-/// <summary>Undoes the inset of the <see cref="SafeAreaContent"/> above it, so that a background still reaches the edges.</summary>
+/// <summary>
+/// Undoes the inset of the <see cref="SafeAreaContent"/> above it, so that a background still reaches the edges.
+/// </summary>
 public sealed class SafeAreaBackground : Component
 {
     [Authored] private bool _expandTop = true;

@@ -1,6 +1,8 @@
 namespace Orvane.LiveOps.UI;
 
-/// <summary>A position is a point in the content's space; an alignment is a place in the viewport, (0, 0) being its lower left.</summary>
+/// <summary>
+/// A position is a point in the content's space; an alignment is a place in the viewport, (0, 0) being its lower left.
+/// </summary>
 public static class ScrollViewExtensions
 {
     public static readonly Vector2 DefaultScrollAlignment = new(0.5f);
@@ -26,7 +28,8 @@ public static class ScrollViewExtensions
 
     public static void ScrollTo(this ScrollView view, Vector2 normalizedPosition) => Scrolling(view).ScrollTo(normalizedPosition);
 
-    public static void ScrollTo(this ScrollView view, Vector2 position, Vector2 alignment) => Scrolling(view).ScrollTo(position, alignment);
+    public static void ScrollTo(this ScrollView view, Vector2 position, Vector2 alignment) =>
+        Scrolling(view).ScrollTo(position, alignment);
 
     private static ScrollViewScrolling Scrolling(ScrollView view) =>
         Guard.ArgumentNotNullOrUnassigned(view).Entity.GetOrAddComponent<ScrollViewScrolling>();

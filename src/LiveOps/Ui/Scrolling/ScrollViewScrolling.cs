@@ -15,7 +15,8 @@ public sealed class ScrollViewScrolling : Component, IPressHandler
     public void ScrollTo(Vector2 normalizedPosition) => ScrollTo(_ => normalizedPosition);
 
     /// <summary>Brings a point of the content to a place in the viewport, (0, 0) being its lower left.</summary>
-    public void ScrollTo(Vector2 position, Vector2 alignment) => ScrollTo(view => view.GetNormalizedPosition(position, alignment));
+    public void ScrollTo(Vector2 position, Vector2 alignment) =>
+        ScrollTo(view => view.GetNormalizedPosition(position, alignment));
 
     public void OnPointerDown(PointerEvent pointer) => (_pendingTask, _scroll) = (null, null);
 

@@ -1,6 +1,8 @@
 namespace Orvane.LiveOps.UI;
 
-/// <summary>Moves parts together, between a hidden look and the one they have in the template. While hidden, its entity is inactive.</summary>
+/// <summary>
+/// Moves parts together, between a hidden look and the one they have in the template. While hidden, its entity is inactive.
+/// </summary>
 public abstract class TweenedWindowTransition(Ease inEase, Ease outEase) : WindowTransition
 {
     protected const float OutScale = 0.2f;

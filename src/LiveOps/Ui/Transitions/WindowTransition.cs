@@ -13,5 +13,6 @@ public abstract class WindowTransition : Component
 
     public abstract void Hide();
 
-    protected void RaiseVisibilityChanged(bool isVisible) => VisibilityChanged?.Invoke(this, VisibilityChangedEventArgs.Of(isVisible));
+    protected void RaiseVisibilityChanged(bool isVisible) =>
+        VisibilityChanged?.Invoke(this, VisibilityChangedEventArgs.Of(isVisible));
 }
