@@ -1,0 +1,71 @@
+using Orvane.LiveOps.Lifecycle;
+
+namespace Smudge.Tests;
+
+public sealed class MainThreadTests
+{
+    [Fact]
+    public void WorkFromOtherThreadsRunsTenAFrameAndQuittingReleasesTheRest()
+    {
+        var dispatcher = new MainThreadDispatcher();
+        List<Thread> ranOn = [];
+        List<Thread> senders = [.. Enumerable.Range(0, 25).Select(_ => new Thread(Send) { IsBackground = true })];
+        using (var stage = new TestStage())
+        {
+            MainThreadDispatcher.Initialize(stage.Runtime);
+            dispatcher.Send(() => throw new IOException());
+            Assert.Single(stage.TakeErrors());
+
+            // One at a time, so that a blocked sender is one that has queued its work.
+            foreach (var sender in senders)
+            {
+                sender.Start();
+                SpinWait.SpinUntil(() => sender.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+            }
+
+            stage.Step();
+            Assert.Equal(10, ranOn.Count);
+            stage.Step();
+        }
+
+        senders.ForEach(sender => sender.Join());
+        Send();
+        Assert.Equal(Enumerable.Repeat(Thread.CurrentThread, 20), ranOn);
+
+        void Send() => dispatcher.Send(() => ranOn.Add(Thread.CurrentThread));
+    }
+
+    [Fact]
+    public void TheLockRefusesItsHolderAndIsReleasedOnce()
+    {
+        var gate = new Lock();
+        var scope = gate.EnterScope();
+        Assert.Throws<InvalidOperationException>(gate.EnterScope);
+
+        scope.Dispose();
+        using var next = gate.EnterScope();
+        scope.Dispose();
+        Assert.Throws<InvalidOperationException>(gate.EnterScope);
+    }
+
+    [Fact]
+    public void ListenersFollowAnEntityToItsEndPastAFailingOne()
+    {
+        using var stage = new TestStage();
+        var entity = stage.Runtime.Scenes.Create("Watched");
+        entity.SetActive(false);
+        List<EntityLifecycleEvent> seen = [];
+        var failing = entity.ListenLifecycle((_, _) => throw new IOException());
+        entity.ListenLifecycle((_, step) => seen.Add(step));
+
+        entity.SetActive(true);
+        failing.Dispose();
+        stage.Step();
+        entity.Destroy();
+        stage.Step();
+
+        Assert.Equal(Enum.GetValues<EntityLifecycleEvent>(), seen);
+        Assert.Equal(2, stage.TakeErrors().Count);
+        Assert.Same(Disposable.Empty, entity.ListenLifecycle((_, _) => { }));
+    }
+}

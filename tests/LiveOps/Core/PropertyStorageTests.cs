@@ -1,0 +1,88 @@
+using System.Text;
+using Newtonsoft.Json;
+using Orvane.LiveOps.Storage.Files;
+using Orvane.LiveOps.Storage.Objects;
+using Orvane.LiveOps.Storage.Objects.Serialization;
+
+namespace Smudge.Tests;
+
+public sealed class PropertyStorageTests : IDisposable
+{
+    private readonly TestStage _stage = new();
+
+    private string Folder => Path.Combine(_stage.Runtime.DataFolder, "store");
+
+    private string FilePath => Path.Combine(Folder, "facts.json");
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void DottedKeysNestAndAPropertyIsWrittenOnlyWhenItChanges()
+    {
+        var property = Open().CreateProperty<int>("card.place");
+        Assert.False(property.HasValue);
+        property.Value = 0;
+        Assert.Equal("\uFEFF{\"card\":{\"place\":0}}", Encoding.UTF8.GetString(File.ReadAllBytes(FilePath)));
+        Assert.Equal(0, Open().CreateProperty<int>(".card.place.").GetOrUpdateValue(7));
+
+        File.Delete(FilePath);
+        property.Value = 0;
+        Assert.False(File.Exists(FilePath));
+
+        Assert.Equal((true, false), (property.Reset(), property.Reset()));
+        Assert.Equal("{\"card\":{}}", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("{'card': {'sho")]
+    [InlineData("[1]")]
+    [InlineData("")]
+    [InlineData("{'card': 5}")]
+    [InlineData("{'card': null}")]
+    [InlineData("{'card': {'shown': []}}")]
+    [InlineData("{'card': {'shown': {'place': 'first'}}}")]
+    public void ADamagedFileLeavesAPropertyUnsetAndIsMendedByAWrite(string content)
+    {
+        SafeFile.Replace(FilePath, Encoding.UTF8.GetBytes(content));
+        var property = Open().CreateProperty<int>("card.shown.place");
+        Assert.False(property.HasValue);
+
+        property.Value = 2;
+        Assert.Equal(2, Open().GetValue("card.shown.place", typeof(int)));
+    }
+
+    [Fact]
+    public void DirectCallsRaiseWhatPropertiesForgive()
+    {
+        var storage = Open();
+        storage.SetValue("card", 1);
+
+        Assert.Throws<InvalidCastException>(() => storage.SetValue("card.place", 2));
+        Assert.Equal("other", Assert.Throws<KeyNotFoundException>(() => storage.GetValue("other", typeof(int))).Message);
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFile()
+    {
+        var property = Open().CreateProperty<int>("level");
+        property.Value = 1;
+
+        var file = new ObjectsStorage(FilesStorage.Create(Folder), new JsonObjectSerializer(new()), ".json").GetFile("facts");
+        Assert.Throws<JsonSerializationException>(() => file.Write(new { level = 2, unwritable = Stream.Null }));
+        Directory.CreateDirectory(FilePath + ".tmp");
+        property.Value = 3;
+
+        Assert.Contains(FilePath, Assert.Single(_stage.TakeErrors()).Message);
+        Assert.Equal(1, Open().GetValueOrDefault("level", 0));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("a/../../outside")]
+    [InlineData(@"..\outside")]
+    [InlineData("/outside")]
+    public void NoNameLeadsOutOfTheFolder(string name) => Assert.Throws<ArgumentException>(() => Open(name));
+
+    private IPropertyStorage Open(string name = "facts") =>
+        new JsonPropertyStorageRepository(FilesStorage.Create(Folder), ".json").Get(name);
+}

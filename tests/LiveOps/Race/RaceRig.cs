@@ -1,0 +1,123 @@
+using System.Reflection;
+using Orvane.LiveOps.Events.Builder;
+using Orvane.LiveOps.Events.Race;
+using Orvane.LiveOps.Events.Services;
+using Orvane.LiveOps.Storage.Files;
+
+namespace Smudge.Tests;
+
+/// <summary>Races on real files and the engine's clock, without windows. This class plays the game's part.</summary>
+internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHandler, IUserProfileService, IDisposable
+{
+    private readonly SdkStandIn _sdk = new();
+    private readonly Module _module;
+    private ILiveOpsApplication? _app;
+
+    public RaceRig()
+    {
+        LiveOpsEventServicesRegistration.Initialize(Stage.Runtime);
+        _module = new Module().DisposeOnQuit(Stage.Runtime);
+    }
+
+    public event EventHandler? ProfileChanged;
+
+    public TestStage Stage { get; } = new();
+
+    public int Level { get; set; } = 12;
+
+    public IPlayerInfo PlayerInfo { get; private set; } = new CompetitorPlayerInfo { Id = "me", Name = "Player" };
+
+    public ILiveOpsEventRewardProcessor? Rewards { get; set; }
+
+    public List<string> Tracked => _sdk.Tracked;
+
+    public List<string> Messages { get; } = [];
+
+    public IEventController Controller => _module.GetRequiredService<IEventController>();
+
+    public string StateFile => Path.Combine(Stage.Runtime.DataFolder, "Orvane.LiveOps.Events", "race_a.json");
+
+    public IRaceEventState State => this["a"].State!;
+
+    public IImmutableRaceEvent this[string id] => (IImmutableRaceEvent)Controller.GetEvent(id);
+
+    /// <summary>Ten hours to win three levels against two bots. Further members replace the usual ones.</summary>
+    public static string Race(string more = "", string id = "a") => $$"""
+        {'ID': '{{id}}', 'EventDuration': '10h', 'ProgressGoal': 3, 'ProgressType': 'Level', 'Rewards': ['gold:5', 'gold:2'],
+         'BotConfig': {'BotDifficultyIDs': ['idle', 'STEADY']}, {{more}} }
+        """;
+
+    public static string Section(string races, string more = "") => $$"""
+        {'Events': [{{races}}], 'BotNames': ['Ann', 'Bob'],
+         'BotDifficulties': [{'ID': 'idle', 'MaxProgress': 0}, {'ID': 'steady', 'MinProgress': 4}], {{more}} }
+        """;
+
+    /// <summary>Starts the application, or starts it again on the same files.</summary>
+    public void Launch(string? section = null)
+    {
+        _app?.Dispose();
+        _sdk.GameConfig = section ?? _sdk.GameConfig;
+        _app = _sdk.CreateBuilder()
+            .RegisterServices((registry, _) =>
+            {
+                registry.RegisterService<ILiveOpsApplicationMetadata>(this);
+                registry.RegisterService<ILiveOpsMessageHandler>(this);
+                registry.RegisterService<IUserProfileService>(this);
+                registry.RegisterService<IEventTicker>(new ManualEventTicker());
+            })
+            .EventModule("raceevent", module => module.RegisterServices((_, _) => Assert.Fail("Module names are exact.")))
+            .EventModule(RaceEventConstants.ModuleName, module => module.RegisterServices(
+                (registry, context) => registry.RegisterService(_ => Rewards, context)))
+            .Build();
+    }
+
+    public void Win(int levels = 1) => LiveOpsEventUpdateProvider.SendProgressEvent(ProgressType.Level, Level += levels);
+
+    public void Skip(double hours) => Stage.Clock.Advance(TimeSpan.FromHours(hours));
+
+    public void Rename(string name)
+    {
+        PlayerInfo = new CompetitorPlayerInfo(PlayerInfo) { Name = name };
+        ProfileChanged?.Invoke(this, EventArgs.Empty);
+    }
+
+    public int GetCurrentLevel() => Level;
+
+    public void HandleMessage(ILiveOpsMessage message) =>
+        Messages.Add(message is IEventStatusChangedMessage change ? $"{change.EventId} {change.Status}" : "");
+
+    public void Dispose()
+    {
+        _app?.Dispose();
+        Stage.Dispose();
+    }
+
+    private sealed class Module : LiveOpsModuleBase<Module>, ILiveOpsEventModule, ILiveOpsLifetime
+    {
+        private List<IEvent>? _events;
+
+        public override string ModuleName => RaceEventConstants.ModuleName;
+
+        public IEnumerable<IEvent> GetEvents() => _events ??= new RaceEventFactory(
+            (IEventModuleContext)Context, Logger, (_, _) => DispatchProxy.Create<IEventHandle, NoWindows>()).CreateEvents();
+
+        public void OnInitializationCompleted(ILiveOpsContext context) => this.GetRequiredService<EventController>().Initialize();
+
+        protected override IModuleContext InitializeModule(IContextRegistry registry, IModuleContext context)
+        {
+            _events = null;
+            var own = new EventModuleContext(this, context);
+            var controller = new EventController(own);
+            controller.AddEventUpdateProvider(context.GetRequiredService<IEventUpdateProvider>());
+            registry.RegisterService(controller);
+            registry.RegisterService<IPropertyStorageRepository>(
+                new JsonPropertyStorageRepository(FilesStorage.Create(Runtime.Current.DataFolder), ".json"));
+            return own;
+        }
+    }
+
+    private class NoWindows : DispatchProxy
+    {
+        protected override object Invoke(MethodInfo? method, object?[]? args) => throw new NotSupportedException();
+    }
+}
