@@ -1,4 +1,5 @@
 using Orvane.LiveOps.Configuration.Json;
+using Orvane.LiveOps.UI;
 
 namespace Orvane.LiveOps.Events.Services;
 
@@ -11,9 +12,18 @@ public sealed class LiveOpsEventServicesRegistration : LiveOpsServicesRegistrati
     /// <summary>The load-time hook.</summary>
     public static void Initialize(Runtime runtime) => InitializeRegistration(runtime);
 
+    /// <summary>Loads an event module's layouts from a folder of the assets, by the names of their types.</summary>
+    public static IModuleLayoutFactory CreateModuleLayoutFactory(string basePath, IExecuteContext context)
+    {
+        Guard.ArgumentNotNullOrEmpty(basePath);
+        Guard.ArgumentNotNull(context);
+        return ResourcesModuleLayoutFactory.Create(basePath, ResourcesModuleLayoutFactory.EventButtonName);
+    }
+
     public override void RegisterServices(IContextRegistry registry, IExecuteContext context)
     {
         registry.RegisterService(AnalyticsService.Null);
+        registry.RegisterService(services => CreateModuleLayoutFactory($"{Folder}/Layouts", services), context);
         registry.RegisterService<IEventUpdateProvider>(LiveOpsEventUpdateProvider.Instance);
         registry.RegisterService<ITimeProvider>(SystemTimeProvider.Instance);
         registry.RegisterService(CreateEventStateRepository, context);

@@ -1,0 +1,3 @@
+global using EraserSkins;
+global using Orvane.LiveOps.UI;
+global using Services;
