@@ -1,4 +1,5 @@
-using Smudge.Engine;
+using LiveOps;
+using Orvane.LiveOps.Events.Services;
 using Smudge.Publisher;
 using Vrelix;
 
@@ -16,7 +17,12 @@ public static class SmudgeApp
         runtime.Screen.Surround = runtime.Assets.Palette["ink"];
 
         PelmoraApp.init(runtime, new SdkOptions(options.ConfigFile, options.Language));
+        MainThreadDispatcher.Initialize(runtime);
+        LiveOpsEventServicesRegistration.Initialize(runtime);
+        UIModule.Initialize(runtime);
 
+        // Bound before the project's installers, so that it serves in place of the game's own strip.
+        runtime.Scenes.Container.Bind<PelmoraBanner.Strip>();
         runtime.Assets.Load<ProjectInstaller>("scenes/Project.yaml").IsDebug |= options.IsDebug;
         runtime.Scenes.InstallProject();
         runtime.Scenes.LoadAsync("Loading").Forget();

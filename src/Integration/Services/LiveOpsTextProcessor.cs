@@ -1,8 +1,9 @@
+using Smudge.Engine.Ui;
 using Vrel_UI;
 
 namespace LiveOps.Services;
 
-/// <summary>Gives the framework's texts the font of the current language as a fallback, with one processor per font in use.</summary>
+/// <summary>Gives the framework's texts the font of the current language as a fallback; one processor per font in use.</summary>
 public sealed class LiveOpsTextProcessor(LocalizationService service, ILogger? logger = null) : DisposableObject, IUITextProcessor
 {
     private readonly Dictionary<Font, Slot> _slots = [];
