@@ -1,5 +1,7 @@
 global using Assets;
+global using Collectables;
 global using EraserSkins;
+global using Events;
 global using Events.BattlePass.Core;
 global using Infrastructure;
 global using Leaderboard;

@@ -38,6 +38,8 @@ public sealed class AppSettings
 
     public bool AdsEnabled => bool.Parse(_values["adsEnabled"]);
 
+    public bool CollectableEventsEnabled => bool.Parse(_values.GetValueOrDefault("collectableEventsEnabled", "false"));
+
     public float InterstitialIntervalSeconds => float.Parse(_values["interstitialIntervalSeconds"], CultureInfo.InvariantCulture);
 
     public float RewardedSeconds => float.Parse(_values["rewardedSeconds"], CultureInfo.InvariantCulture);

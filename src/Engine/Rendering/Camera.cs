@@ -89,7 +89,9 @@ public sealed class Camera : Component
             _visible.Add(new Visible(renderer, matrix, clip, (order, place, renderer.Order, _visible.Count)));
         }
 
-        clip = entity.Find<ClipArea>() ?? clip;
+        if (entity.Find<ClipArea>() is { } own)
+            clip = own.Enabled ? own : null;
+
         for (var i = 0; i < entity.Children.Count; i++)
             Collect(entity.Children[i], matrix, group, clip);
     }

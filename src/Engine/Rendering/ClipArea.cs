@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Smudge.Engine;
 
-/// <summary>Shows the world renderers below its entity only inside an upright rounded box.</summary>
+/// <summary>
+/// Shows the world renderers below its entity only inside an upright rounded box. The nearest area decides, so a disabled
+/// one lets its part of the hierarchy out of the areas above.
+/// </summary>
 public sealed class ClipArea : Component
 {
     private static readonly SKRoundRect Shape = new();

@@ -21,5 +21,8 @@ public sealed class RemoteConfigsService
 
     public bool TicketsEnabled => Pelmora.gameConfig.tickets_enabled != 0;
 
+    /// <summary>A setting of the installation, not a remote one.</summary>
+    public bool CollectableEventsEnabled => PelmoraApp.Settings.CollectableEventsEnabled;
+
     public float BotsPower { get; } = Pelmora.gameConfig.gameplay_botsPower is > 0 and var power ? power : 1;
 }

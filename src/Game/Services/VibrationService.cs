@@ -1,7 +1,8 @@
 namespace Services;
 
 /// <summary>Plays haptics while the vibration switch is on, on a host that has them.</summary>
-public sealed class VibrationService(GeneralSettingsService settings, LevelService levelService, Runtime runtime)
+public sealed class VibrationService(
+    GeneralSettingsService settings, LevelService levelService, CollectableLevelController collectables, Runtime runtime)
     : IStartupInitializable
 {
     private const float VibrationPeriod = 0.075f;
@@ -17,6 +18,8 @@ public sealed class VibrationService(GeneralSettingsService settings, LevelServi
     public void Initialize()
     {
         levelService.OnLevelWon += LevelWonVibration;
+        collectables.OnItemCollectedStart += SoftVibro;
+        collectables.OnItemCollectedFinish += SoftVibro;
     }
 
     public void LevelWonVibration() => Haptics?.LightImpact();

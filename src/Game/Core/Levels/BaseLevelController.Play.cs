@@ -16,6 +16,8 @@ public abstract partial class BaseLevelController
     {
         foreach (var erasable in Level.Erasables)
             erasable.Erase(erasingLine, touchPhase, IsAttemptBlocked);
+
+        Tools.Collectables.Erase(erasingLine);
     }
 
     public void ResetAttempt()
@@ -60,6 +62,7 @@ public abstract partial class BaseLevelController
         var wasLastOfOrder = Tools.Progress.LevelIndex + 1 == Tools.Progress.LevelsCount;
         Tools.Progress.Advance();
         Tools.LevelFactory.PreloadLevel(Tools.Progress.LevelIndex, needShuffle: wasLastOfOrder, null);
+        Tools.Collectables.OnLevelWon();
     }
 
     /// <summary>Announces the win, plays its results and ends play on the level.</summary>

@@ -111,6 +111,7 @@ public abstract partial class BaseLevelController
         if (level.PhysicHintController is { } hint)
             InitPhysics(level, hint);
 
+        Tools.Collectables.InitLevel(level);
         foreach (var erasable in level.Erasables)
             erasable.Init();
 
@@ -156,6 +157,7 @@ public abstract partial class BaseLevelController
 
         HasLevelOnScene = false;
         level.End();
+        Tools.Collectables.EndLevel();
         level.Entity.Destroy();
     }
 }

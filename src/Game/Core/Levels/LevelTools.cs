@@ -13,4 +13,5 @@ public sealed record LevelTools(
     ProgressService Progress,
     UIService UIService,
     PhysicsController PhysicsController,
+    CollectableLevelController Collectables,
     MainLevelSequenceService Sequence);

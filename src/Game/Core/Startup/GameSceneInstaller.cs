@@ -9,6 +9,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
     [Authored] private AudioConfig _audioConfig = null!;
     [Authored] private ContentConfigs _contentConfigs = null!;
     [Authored] private LeaderboardConfig _leaderboardConfig = null!;
+    [Authored] private EventsListConfig _eventsListConfig = null!;
     [Authored] private AvatarsConfig _avatarsConfig = null!;
     [Authored] private EraserSkinConfig _eraserSkinConfig = null!;
     [Authored] private BattlePassConfig _battlePassConfig = null!;
@@ -35,6 +36,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<GeneralSettingsService>();
         container.Bind<VibrationService>();
         container.Bind<ConnectionChecker>();
+        container.Bind<CollectableLevelController>();
         container.Bind<ErasingGameModeService>();
         container.Bind<LevelsDownloadingService>();
         container.Bind<EraserSkinService>(_eraserSkinConfig);
@@ -42,6 +44,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<AudioService>(_audioConfig);
         container.Bind<LeaderboardService>(_leaderboardConfig);
         container.Bind<BattlePassService>(_battlePassConfig);
+        container.Bind<EventCollectableService>(_eventsListConfig);
         container.Bind<ContentDownloadingService>(_contentConfigs);
         container.BindComponent<PhysicsController>();
         container.BindComponent<ConnectionService>();

@@ -1,0 +1,7 @@
+namespace Collectables;
+
+public enum CollectableEventType
+{
+    Null,
+    CandyEvent,
+}
