@@ -77,6 +77,8 @@ public sealed class Runtime : IDisposable
 
     public void Frame()
     {
+        // A test runner, for one, swaps the context between the start of the game and its frames.
+        SynchronizationContext.SetSynchronizationContext(_context);
         Time.Advance();
         Input.Advance();
         Background.Settle();
