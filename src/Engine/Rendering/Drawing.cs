@@ -43,8 +43,10 @@ internal sealed class Drawing(string source, HashSet<string> ids) : IFileAsset
             if (group is null)
                 return _svg.CreateRetainedSceneGraphPicture()!;
 
+            // Left to itself the library bounds a group without its strokes, and so loses one that is a straight line.
+            var bounds = new ShimSkiaSharp.SKRect(page.Left, page.Top, page.Right, page.Bottom);
             _svg.TryGetRetainedSceneNodeById(group, out var node);
-            return (node is null ? null : _svg.CreateRetainedSceneNodePicture(node))
+            return (node is null ? null : _svg.CreateRetainedSceneNodePicture(node, bounds))
                 ?? throw new InvalidDataException($"the group {group} draws nothing");
         }
     }

@@ -63,13 +63,15 @@ public sealed class TemplateTests : IDisposable
         _stage.Write("drawing.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 2340">
               <g id="ring" transform="translate(300 800)"><circle r="100" fill="none" stroke="#f00" stroke-width="40"/></g>
+              <g id="line"><path d="M800 700v200" stroke="#00f" stroke-width="40"/></g>
             </svg>
             """);
 
-        var ring = _stage.Spawn("{children: [{draw: ring, pivot: [0, 0]}]}").FindInChildren<SpriteRenderer>()!;
+        var ring = _stage.Spawn("{children: [{draw: ring, pivot: [0, 0]}, {draw: line}]}").FindInChildren<SpriteRenderer>()!;
 
         using var picture = _stage.Screenshot();
         Assert.Equal(SkiaSharp.SKColors.Red, picture.GetPixel(200, 400));
+        Assert.Equal(SkiaSharp.SKColors.Blue, picture.GetPixel(400, 400));
         Assert.NotEqual(SkiaSharp.SKColors.Red, picture.GetPixel(150, 400));
         Assert.Equal(2, ring.TraceOutline().Count);
     }
