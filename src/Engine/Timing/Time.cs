@@ -60,6 +60,23 @@ public sealed class Time(TimeProvider clock)
         return waiter.Task;
     }
 
+    /// <summary>Runs a step now and again after each pause, for as long as the condition holds. It allocates only at its start.</summary>
+    public Task RepeatWhile(Func<bool> condition, float pause, Action step)
+    {
+        var due = Now;
+        return IsOver() ? Task.CompletedTask : Until(() => HasReached(due) && IsOver());
+
+        bool IsOver()
+        {
+            if (!condition())
+                return true;
+
+            step();
+            due = Now + pause;
+            return false;
+        }
+    }
+
     /// <summary>Tries until it succeeds, logging each failure and pausing after it.</summary>
     public async Task Retry(Func<Task> attempt, float pause, CancellationToken token = default)
     {

@@ -12,6 +12,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
     [Authored] private EventsListConfig _eventsListConfig = null!;
     [Authored] private AvatarsConfig _avatarsConfig = null!;
     [Authored] private EraserSkinConfig _eraserSkinConfig = null!;
+    [Authored] private RaceEventConfig _raceEventConfig = null!;
     [Authored] private BattlePassConfig _battlePassConfig = null!;
 
     public override void InstallBindings(Container container)
@@ -43,6 +44,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<PlayerSettingsService>(_avatarsConfig);
         container.Bind<AudioService>(_audioConfig);
         container.Bind<LeaderboardService>(_leaderboardConfig);
+        container.Bind<RaceEventService>(_raceEventConfig);
         container.Bind<BattlePassService>(_battlePassConfig);
         container.Bind<EventCollectableService>(_eventsListConfig);
         container.Bind<ContentDownloadingService>(_contentConfigs);

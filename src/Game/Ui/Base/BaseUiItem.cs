@@ -12,7 +12,7 @@ public abstract class BaseUiItem : Component
 
     [Authored] public AnimationClip? CloseAnimation { get; private set; }
 
-    [Authored] public float ShowDuration { get; private set; } = 0.2f;
+    [Authored] public float ShowDuration { get; protected set; } = 0.2f;
 
     [Authored] public float HideDuration { get; private set; } = 0.15f;
 

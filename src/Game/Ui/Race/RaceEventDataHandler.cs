@@ -1,0 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using Newtonsoft.Json;
+
+namespace Events;
+
+/// <summary>Stores a race and reads its times against the local clock.</summary>
+public sealed class RaceEventDataHandler(Preferences preferences, Time time)
+{
+    public const string RaceEventDataKey = "RaceEventDataKey";
+    public const string IsRaceOnceShownDataKey = "IsRaceOnceShown";
+
+    public bool IsRaceShownOnce
+    {
+        get => preferences.GetInt(IsRaceOnceShownDataKey) == 1;
+        set => preferences.SetFlag(IsRaceOnceShownDataKey, value);
+    }
+
+    public bool IsEventTimeGo([NotNullWhen(true)] RaceEventData? data) =>
+        data is { isEventStarted: true } && time.LocalNow < data.endEventTime;
+
+    public bool CanStartNewEvent(RaceEventData? data) => data?.nextAvaliableEventTime < time.LocalNow;
+
+    public TimeSpan EventRemainingTime(RaceEventData? data) => TimeUntil(data?.endEventTime);
+
+    public TimeSpan CooldownTime(RaceEventData? data) => TimeUntil(data?.nextAvaliableEventTime);
+
+    /// <returns>False when there was neither a state nor a readable stored one, and a blank one has been made.</returns>
+    public bool TryGetDataOrCreateData([NotNull] ref RaceEventData? data)
+    {
+        var known = data ?? Read();
+        data = known ?? new RaceEventData();
+        return known is not null;
+    }
+
+    public void SaveData(RaceEventData raceEventData) => preferences.SetString(RaceEventDataKey, JsonConvert.SerializeObject(raceEventData));
+
+    private static bool IsSound(RaceEventData data) => data.userRaceDatas.Length switch
+    {
+        0 => !data.isEventStarted,
+        RaceEventService.MaxRaceEventUsersCount => data.goalEventDays > 0
+            && data.userRaceDatas.Index().All(racer => racer.Item?.isPlayer == (racer.Index == 0)),
+        _ => false,
+    };
+
+    private TimeSpan TimeUntil(DateTime? moment) => moment - time.LocalNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+
+    private RaceEventData? Read()
+    {
+        var json = preferences.GetString(RaceEventDataKey);
+        if (json.Length == 0)
+            return null;
+
+        try
+        {
+            return JsonConvert.DeserializeObject<RaceEventData>(json) is { } data && IsSound(data)
+                ? data
+                : throw new JsonException("It does not hold a player, four bots and a goal.");
+        }
+        catch (Exception error) when (error is JsonException or TargetInvocationException)
+        {
+            Log.Warning($"The stored race cannot be read and is ignored. {error.GetBaseException().Message}");
+            return null;
+        }
+    }
+}
