@@ -88,13 +88,14 @@ public sealed class RewardProcessorTests : IDisposable
     }
 
     private T Load<T>(string file, string list, string[] entries, string shared) where T : Asset =>
-        _stage.Runtime.Assets.Load<T>(
-            _stage.Write($"{file}.yaml", $"{list}: [{string.Join(", ", entries.Select(entry => $"{{name: {entry}, {shared}}}"))}]"));
+        _stage.Runtime.Assets.Load<T>(_stage.Write(
+            $"{file}.yaml", $"{list}: [{string.Join(", ", entries.Select(entry => $"{{name: {entry}, {shared}}}"))}]"));
 
     /// <summary>Each call makes a new processor on the same file, as a new launch would.</summary>
     private GameResourcesBag Resolve(string reward)
     {
         var storage = new JsonPropertyStorageRepository(FilesStorage.Create(_stage.Runtime.DataFolder), ".json").Get("processor");
-        return new LiveOpsEventRewardProcessor(storage, _player, _skins, _battlePass).ProcessReward(GameResourcesBag.Parse(reward), "a");
+        return new LiveOpsEventRewardProcessor(storage, _player, _skins, _battlePass)
+            .ProcessReward(GameResourcesBag.Parse(reward), "a");
     }
 }
