@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LiveOps.Services;
 
-/// <summary>The text form of the game's rewards: a type, a dot and a position in that type's list, as in <c>avatar.3</c>.</summary>
+/// <summary>The text form of a reward: a type, a dot and a position in that type's list, as in <c>avatar.3</c>.</summary>
 public static class GameResourceType
 {
     public const char Separator = '.';

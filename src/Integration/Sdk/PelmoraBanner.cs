@@ -18,7 +18,7 @@ public static class PelmoraBanner
             UpdateBannerVisibility();
     }
 
-    /// <summary>Unless the banner was shown by hand, its strip is reserved only after the player was asked for a rating.</summary>
+    /// <summary>Unless the banner was shown by hand, its strip is reserved only after the rating popup.</summary>
     public static void UpdateBannerVisibility() =>
         UpdateSafeArea(_isVisible || (!Pelmora.config.disableAutoBanner && Pelmora.IsRateAppPopupShown()));
 

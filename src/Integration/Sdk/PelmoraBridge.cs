@@ -4,7 +4,7 @@ using Smudge.Publisher;
 
 namespace LiveOps;
 
-/// <summary>The SDK's configuration, texts and analytics, for the framework. While it lives, it relays the SDK's updates.</summary>
+/// <summary>The SDK's configuration, texts and analytics, for the framework. It relays updates while it lives.</summary>
 public sealed class PelmoraBridge
     : DisposableObject, IPelmoraConfigBridge<PelmoraGameConfig>, IPelmoraLocalizationBridge, IPelmoraAnalyticsBridge
 {

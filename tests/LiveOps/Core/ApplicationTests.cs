@@ -62,7 +62,8 @@ public sealed class ApplicationTests : IDisposable
         builder.AddServicesRegistration(new NodeFor(nameof(Second)).RegisterService("node"));
         using var app = builder.Build();
 
-        Assert.Equal(["game", "First", "node"], new IExecuteContext[] { app, first, second }.Select(at => at.GetService<string>()));
+        IExecuteContext[] contexts = [app, first, second];
+        Assert.Equal(["game", "First", "node"], contexts.Select(context => context.GetService<string>()));
     }
 
     [Fact]

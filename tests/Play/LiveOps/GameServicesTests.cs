@@ -39,6 +39,7 @@ public sealed class GameServicesTests
     [Fact]
     public void ABridgeRelaysConfigurationUpdatesAndGivesBackOnlyItsOwnPlace()
     {
+        using var game = GameDriver.Start(config: "{}");
         List<string> heard = [];
         var config = new PelmoraConfig { remoteConfigUpdated = () => heard.Add("game") };
         var (first, second) = (new PelmoraBridge(config), new PelmoraBridge(config));

@@ -21,7 +21,8 @@ public sealed class RewardProcessorTests : IDisposable
     {
         string[] avatars = ["a", "b", "c", "d", "owned, unlockedAtStart: true", "ticket, fromTicket: true", "pass"];
         string[] skins = ["owned, unlockedAtStart: true", "plug", "e"];
-        _player = new(Load<AvatarsConfig>("avatars", "avatarConfigs", avatars, "avatarPreview: art/avatars.svg#cat"), Preferences);
+        _player = new(
+            Load<AvatarsConfig>("avatars", "avatarConfigs", avatars, "avatarPreview: art/avatars.svg#cat"), Preferences);
         _skins = new(
             Load<EraserSkinConfig>("skins", "skins", skins, "gameplaySprite: art/skins.svg#classic, template: {}"), Preferences);
         _battlePass = new() { battlePassRewards = [new() { reward = _player.GetAvatarConfigByIndex(6) }] };
