@@ -14,9 +14,6 @@ public sealed record Host
     /// <summary>Carries HTTP requests; the system's handler when null.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
-    /// <summary>Tells whether the device is on any network; the system is asked when null.</summary>
-    public Func<bool>? HasNetwork { get; init; }
-
     /// <summary>Shows a web page to the player.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 

@@ -17,9 +17,9 @@ public sealed class Network(Host host, Background background) : IDisposable
         });
 
     /// <summary>Whether the device has a network on which the host could lie. The device itself is always reachable.</summary>
-    public bool IsReachable(string hostName) =>
+    public static bool IsReachable(string hostName) =>
         hostName == "localhost" || (IPAddress.TryParse(hostName, out var address) && IPAddress.IsLoopback(address))
-        || (host.HasNetwork ?? NetworkInterface.GetIsNetworkAvailable)();
+        || NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>The body of a successful answer, or null.</summary>
     public Task<byte[]?> TryGet(Uri address) => background.Run(async quit =>

@@ -18,7 +18,12 @@ public sealed class Background(bool framesWait) : IDisposable
         return delivered.Task;
     }
 
-    public void Dispose() => _quit.Cancel();
+    /// <summary>Cancels what is running and gives it a moment to end, so that nothing writes to the data folder afterwards.</summary>
+    public void Dispose()
+    {
+        _quit.Cancel();
+        Task.WaitAny([Task.WhenAll(_jobs.Select(job => job.Work))], TimeSpan.FromSeconds(2));
+    }
 
     internal void Settle()
     {

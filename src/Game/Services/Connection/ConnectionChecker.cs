@@ -18,7 +18,7 @@ public sealed class ConnectionChecker(Runtime runtime)
         if (!WebAddresses.TryParse(url, out var address))
             return true;
 
-        if (!runtime.Network.IsReachable(address.DnsSafeHost))
+        if (!Network.IsReachable(address.DnsSafeHost))
             return false;
 
         _requests++;

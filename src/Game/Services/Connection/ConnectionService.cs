@@ -26,6 +26,6 @@ public sealed class ConnectionService : Component
             yield return Wait.Frame;
 
         var milliseconds = ping.IsCompletedSuccessfully ? ping.GetAwaiter().GetResult() : null;
-        callback(milliseconds > 0 || (milliseconds == 0 && Runtime.Network.IsReachable(Ping_Address)));
+        callback(milliseconds > 0 || (milliseconds == 0 && Network.IsReachable(Ping_Address)));
     }
 }

@@ -1,0 +1,135 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+using Smudge.Engine;
+using Smudge.Support;
+
+namespace Smudge.Tests;
+
+public sealed class ContentSystemTests : IDisposable
+{
+    private static readonly ContentReference Puzzle = new("remote/puzzle/level.yaml");
+
+    private readonly TempFolder _host = new();
+    private readonly TestStage _stage = new();
+    private readonly LoopbackServer _server;
+
+    public ContentSystemTests() => _server = new LoopbackServer(_host.Path);
+
+    private ContentSystem Content => _stage.Runtime.Content;
+
+    private string[] CachedTemplates => Directory.GetFiles(_stage.Runtime.DataFolder, "*.yaml", SearchOption.AllDirectories);
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _stage.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void ADownloadedFolderLoadsAndIsUnloadedWithItsLastHold()
+    {
+        Publish(("level.yaml", "use: ./my parts/base.yaml"), ("my parts/base.yaml", "name: One"));
+        Assert.Equal(34, DownloadSize());
+
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        Assert.Equal(0, DownloadSize());
+
+        var (first, second) = (Content.Load(Puzzle), Content.Load(Puzzle));
+        var template = _stage.Finish(first.Loading);
+        _stage.Finish(second.Loading);
+        Assert.Equal("One", template.Name);
+
+        first.Release();
+        first.Release();
+        Assert.Same(template, _stage.Runtime.Assets.Load<Entity>(Puzzle.AssetGUID));
+        second.Release();
+        Assert.NotSame(template, _stage.Runtime.Assets.Load<Entity>(Puzzle.AssetGUID));
+    }
+
+    [Theory]
+    [InlineData("cut off on the way")]
+    [InlineData("altered on the way")]
+    [InlineData("shorter on the host")]
+    [InlineData("longer on the host")]
+    [InlineData("missing on the host")]
+    public void ADamagedDownloadIsNeitherCachedNorLoaded(string damage)
+    {
+        Publish(("level.yaml", "name: One"), ("other.yaml", "name: Two"));
+        var other = _host["remote/puzzle/other.yaml"];
+        switch (damage)
+        {
+            case "cut off on the way": _server.Tamper = body => body[..^1]; break;
+            case "altered on the way": _server.Tamper = body => [.. body[..^1], (byte)'x']; break;
+            case "shorter on the host": File.WriteAllText(other, "name: T"); break;
+            case "longer on the host": File.AppendAllText(other, "!"); break;
+            default: File.Delete(other); break;
+        }
+
+        var error = Record.Exception(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+
+        Assert.True(error is IOException or InvalidDataException, $"{error}");
+        Assert.Empty(CachedTemplates);
+        Assert.True(DownloadSize() > 0);
+        Assert.Throws<FileNotFoundException>(() => _stage.Finish(Content.Load(Puzzle).Loading));
+    }
+
+    [Theory]
+    [InlineData("../../escaped.yaml")]
+    [InlineData("deep/../../../escaped.yaml")]
+    [InlineData("/escaped.yaml")]
+    [InlineData(@"..\..\escaped.yaml")]
+    [InlineData("C:escaped.yaml")]
+    public void AnEntryThatWouldLeaveTheCacheIsRefused(string name)
+    {
+        Publish(("level.yaml", "name: One"), (name, "name: Intruder"));
+
+        Assert.Throws<InvalidDataException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+        Assert.Empty(CachedTemplates);
+        Assert.All(_server.Requests, path => Assert.Equal("/catalog.json", path));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>Sign in to this network</html>")]
+    [InlineData("""[null, {"key": "remote/puzzle"}, {"key": "remote/puzzle", "files": [null]}]""")]
+    public void ABrokenCatalogDoesNotStopTheStart(string catalog)
+    {
+        File.WriteAllText(_host[ContentSystem.CatalogName], catalog);
+
+        _stage.Finish(Content.InitializeAsync(_server.Address));
+
+        Assert.Throws<InvalidDataException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+    }
+
+    [Fact]
+    public void ACopyThatIsDamagedOnTheDiskOrOutOfDateIsNotUsed()
+    {
+        Publish(("level.yaml", "name: One"));
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        File.WriteAllText(Assert.Single(CachedTemplates), "name: Own");
+        Assert.True(DownloadSize() > 0);
+
+        Publish(("level.yaml", "name: Two"));
+        Assert.Empty(CachedTemplates);
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        Assert.Equal("Two", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+    }
+
+    private long DownloadSize() => _stage.Finish(Content.GetDownloadSizeAsync(Puzzle));
+
+    /// <summary>Puts the files and their catalog on the host, and starts the content system on it.</summary>
+    private void Publish(params (string Name, string Text)[] files)
+    {
+        var entries = files.Select(file =>
+        {
+            var bytes = Encoding.UTF8.GetBytes(file.Text);
+            SafeFile.Replace(_host[$"{Puzzle.Folder}/{file.Name}"], bytes);
+            return new { name = file.Name, size = bytes.Length, sha256 = Convert.ToHexString(SHA256.HashData(bytes)) };
+        });
+        var catalog = JsonConvert.SerializeObject(new[] { new { key = Puzzle.Folder, files = entries } });
+        File.WriteAllText(_host[ContentSystem.CatalogName], catalog);
+        _stage.Finish(Content.InitializeAsync(_server.Address));
+    }
+}

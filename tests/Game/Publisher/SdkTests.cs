@@ -1,0 +1,123 @@
+using Newtonsoft.Json.Linq;
+using Smudge.Engine;
+using Smudge.Engine.Ui;
+using Smudge.Publisher;
+
+namespace Smudge.Tests;
+
+public sealed class SdkTests : IDisposable
+{
+    private readonly TestStage _stage = new(typeof(Pelmora).Assembly, typeof(Vrelix.ProjectInstaller).Assembly);
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void ARemoteValueOfTheWrongTypeTakesItsDefault()
+    {
+        Start(config: """
+            {
+              "luventaIdleTimeSecond": "soon", "calendar_enabled": 99999999999, "gameplay_sequence": 5, "cdn_endpoint_url": null,
+              "tickets_enabled": 1, "gameplay_botsPower": 2,
+              "liveops": "{}", "liveops_events_race": {"start": "2027-03-07T12:00:00+02:00"}
+            }
+            """);
+
+        var config = Pelmora.gameConfig;
+        Assert.Equal((2, 0, null), (config.luventaIdleTimeSecond, config.calendar_enabled, config.gameplay_sequence));
+        Assert.Equal((1, 2f, "{}"), (config.tickets_enabled, config.gameplay_botsPower, config.liveops));
+        Assert.Equal("""{"start":"2027-03-07T12:00:00+02:00"}""", config.liveops_events_race);
+        Assert.Equal(3, _stage.Entries.Count(entry => entry.Severity == LogSeverity.Warning));
+    }
+
+    [Fact]
+    public void AnUnreadableRemoteConfigurationIsAnErrorButTheSdkStarts()
+    {
+        Start(config: "[1,");
+
+        Assert.Single(_stage.TakeErrors());
+        Assert.True(Pelmora.isInitialized);
+    }
+
+    [Theory]
+    [InlineData("appSecretAndroid: hush\nrewardedSeconds: long\nmystery: hush", "hush")]
+    [InlineData("appSecretAndroid: [hush", "")]
+    public void BadSettingsAreSkippedAndNoValueIsLogged(string settings, string secret)
+    {
+        File.WriteAllText(Path.Combine(_stage.Runtime.DataFolder, AppSettings.FileName), settings);
+        Start();
+
+        Assert.Equal((secret, 3f), (PelmoraApp.APP_SECRET_ANDROID, PelmoraApp.Settings.RewardedSeconds));
+        Assert.NotEmpty(_stage.Entries);
+        Assert.DoesNotContain(_stage.Entries, entry => entry.ToString().Contains("hush"));
+    }
+
+    [Fact]
+    public void TextsFallBackOnEnglishAndKeepPlaceholdersWithoutValues()
+    {
+        _stage.Write("en.yaml", "Hello: Hello\nScore: '{0} of {1}'");
+        _stage.Runtime.Assets.Mount("texts", Path.GetDirectoryName(_stage.Runtime.Assets.FullPath(_stage.Write("pt.yaml", "Hello: Olá")))!);
+        Start(language: "pt_BR");
+
+        Assert.Equal("Olá", Pelmora.getLocalizedString("Hello"));
+        Assert.Equal("{0} of {1}", Pelmora.getLocalizedString("Score"));
+        Assert.Equal("3 of {1}", Pelmora.getLocalizedString("Score", "3"));
+        Assert.Equal("{1} of 5", Pelmora.getLocalizedString("Score", "{1}", "5"));
+        Assert.Equal(("Nothing", false), (Pelmora.getLocalizedString("Nothing"), Pelmora.hasLocalizedMessage("Nothing")));
+    }
+
+    [Theory]
+    [InlineData("ja", "Russian", PelmoraLanguage.Japanese, "japanese")]
+    [InlineData(null, "Russian", PelmoraLanguage.Russian, "default")]
+    [InlineData("zh-Hant-TW", "", PelmoraLanguage.ChineseTraditional, "chinese")]
+    [InlineData("zh-CN", "", PelmoraLanguage.ChineseSimplified, "chinese")]
+    [InlineData("../x", "", PelmoraLanguage.English, "default")]
+    public void TheLanguageChoosesTheFontOfEveryLabel(string? askedFor, string stored, PelmoraLanguage language, string font)
+    {
+        _stage.Runtime.Preferences.SetString(QZLocalizationService.OverrideLanguageKey, stored);
+        Start(language: askedFor);
+        _stage.Runtime.Scenes.InstallProject();
+
+        var label = _stage.Spawn("{use: ui/kit/label.yaml, Text: {content: Kept}}", _stage.Canvas).Get<Text>();
+        _stage.Step();
+
+        Assert.Equal((language, font, "Kept"), (Pelmora.getCurrentLanguage(), label.Font?.Name, label.Content));
+    }
+
+    [Fact]
+    public void AnalyticsAreKeptInOrderUntilConsentIsRevoked()
+    {
+        Start();
+        Pelmora.trackLevelStarted(7);
+        Pelmora.trackEvent("race", "two\nlines");
+        Pelmora.revokeGdprConsent();
+        Pelmora.trackApplicationLoaded();
+        _stage.Step();
+
+        var path = Path.Combine(_stage.Runtime.DataFolder, "analytics.jsonl");
+        using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var lines = file.ReadToEnd().TrimEnd().Split('\n').Select(JObject.Parse).ToList();
+        Assert.Equal(["level_started", "race"], lines.Select(line => (string?)line["event"]));
+        Assert.Equal(7, (int?)lines[0]["level"]);
+    }
+
+    [Fact]
+    public void ThePromotionPlaysItsCardsUntilItIsHidden()
+    {
+        Start();
+        _stage.Runtime.Scenes.InstallProject();
+        var view = _stage.Spawn("use: ui/sdk/promotion.yaml", _stage.Canvas).Get<LuventaView>();
+        view.Hide();
+
+        view.Show();
+        var title = view.Entity.FindInChildren<Text>()!;
+        var first = title.Content;
+        _stage.Wait(5);
+        Assert.NotEqual(first, title.Content);
+
+        view.Hide();
+        Assert.False(view.videoPlayer!.IsPlaying || view.box.IsActive);
+    }
+
+    private void Start(string config = "{}", string? language = "en") =>
+        PelmoraApp.init(_stage.Runtime, new SdkOptions(_stage.Runtime.Assets.FullPath(_stage.Write("remote.json", config)), language));
+}
