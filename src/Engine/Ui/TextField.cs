@@ -24,6 +24,9 @@ public sealed class TextField : Component, IClickHandler
     /// <summary>Raised after each change that the player makes.</summary>
     public event Action<string>? Edited;
 
+    /// <summary>Raised for each typed character that is left out because the font cannot draw it.</summary>
+    public event Action? GlyphMissing;
+
     public string Value
     {
         get => _label.Content;
@@ -84,7 +87,11 @@ public sealed class TextField : Component, IClickHandler
 
             if (key.Value == '\b')
                 typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault()];
-            else if (!Rune.IsControl(key) && _label.ActiveFont.HasGlyph(key.Value) && HasRoomFor(typed + key))
+            else if (Rune.IsControl(key))
+                continue;
+            else if (!_label.ActiveFont.HasGlyph(key.Value))
+                GlyphMissing?.Invoke();
+            else if (HasRoomFor(typed + key))
                 typed += key;
         }
 
