@@ -8,8 +8,12 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Smudge";
     private const float ShareOfMonitor = 0.92f;
-    private const int SmallestHeight = 390;
     private const int IconSize = 128;
+
+    // The screen is 6 by 13. A window of whole such units shows it without a hairline of letterbox.
+    private const int UnitsAcross = 6;
+    private const int UnitsDown = 13;
+    private const int SmallestUnit = 30;
 
     private readonly IWindowSurface _surface;
     private SDL_Window* _window;
@@ -106,17 +110,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private static SDL_Window* Create(SDL_WindowFlags drawing)
     {
         SDL_Rect monitor;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor)
-            ? (int)(new Letterbox(monitor.w, monitor.h).Scale * Screen.Height * ShareOfMonitor)
-            : 2 * SmallestHeight;
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = SDL_CreateWindow(Title, WidthFor(height), height, drawing | flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var unit = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor)
+            ? (int)(Math.Min(monitor.w / UnitsAcross, monitor.h / UnitsDown) * ShareOfMonitor)
+            : 2 * SmallestUnit;
+        var flags = drawing | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow(Title, UnitsAcross * unit, UnitsDown * unit, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
             throw new DesktopException("The window cannot be opened");
 
-        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowMinimumSize(window, UnitsAcross * SmallestUnit, UnitsDown * SmallestUnit);
         return window;
     }
-
-    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 }

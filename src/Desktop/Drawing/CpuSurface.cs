@@ -3,10 +3,19 @@ using SkiaSharp;
 namespace Smudge.Desktop;
 
 /// <summary>Draws in memory and copies the picture to the window, for machines without a usable OpenGL.</summary>
-internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+internal sealed unsafe class CpuSurface : IWindowSurface
 {
+    private readonly SDL_Window* _window;
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
+
+    public CpuSurface(SDL_Window* window)
+    {
+        _window = window;
+
+        // At the first request SDL may replace the system's window, which is best done while that is still hidden.
+        SDL_GetWindowSurface(window);
+    }
 
     public SKSurface Begin(SKSizeI size)
     {
@@ -24,10 +33,10 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Present()
     {
-        if (!SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null))
+        if (!SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null))
             throw new DesktopException("The window cannot be drawn");
 
-        SDL_UpdateWindowSurface(window);
+        SDL_UpdateWindowSurface(_window);
     }
 
     public void Dispose()

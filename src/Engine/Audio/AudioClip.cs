@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Smudge.Engine;
 
-/// <summary>An Ogg Vorbis file. It is decoded off the main thread when it is first heard, so a silent run never pays for it.</summary>
+/// <summary>An Ogg Vorbis file. It is decoded off the main thread when first heard, so a silent run never pays for it.</summary>
 public sealed class AudioClip : IFileAsset
 {
     private readonly string _file;

@@ -1,6 +1,6 @@
 namespace Smudge.Engine;
 
-/// <summary>Plays one clip at a time, when told to. Its state follows the engine's clock, whether or not anyone can hear it.</summary>
+/// <summary>Plays one clip at a time, when told to. Its state follows the engine's clock, with or without a device.</summary>
 public sealed class AudioSource : Component
 {
     private Voice? _voice;

@@ -92,7 +92,8 @@ public sealed class AudioTests : IDisposable
 
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
 
-    private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(Mixer.Channels), (a, b) => MathF.Abs(a - b)).Max();
+    private static float LargestStep(float[] samples) =>
+        samples.Zip(samples.Skip(Mixer.Channels), (a, b) => MathF.Abs(a - b)).Max();
 
     private float[] Listen(int sampleCount)
     {
