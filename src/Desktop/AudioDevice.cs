@@ -21,7 +21,7 @@ internal sealed unsafe class AudioDevice : IAudioSink, IDisposable
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-        Log.Info(stream is null ? $"Playing without sound: {SDL_GetError()}" : $"Playing sound on {SDL_GetCurrentAudioDriver()}.");
+        Log.Info(stream is null ? $"There is no sound: {SDL_GetError()}" : $"Sound goes to {SDL_GetCurrentAudioDriver()}.");
         return stream is null ? null : new AudioDevice(stream);
     }
 
