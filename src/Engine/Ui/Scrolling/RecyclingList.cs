@@ -12,6 +12,8 @@ public sealed class RecyclingList : Component
     [Authored] private float _spacing;
     [Authored] private Insets _padding;
 
+    private int _shownEnd;
+
     public IRecyclingListSource? Source { get; set; }
 
     public ScrollView ScrollView => field ??= Entity.Get<ScrollView>();
@@ -59,6 +61,9 @@ public sealed class RecyclingList : Component
         return null;
     }
 
+    /// <summary>Whether a row comes after all those on screen.</summary>
+    public bool IsBelowView(int dataIndex) => dataIndex >= _shownEnd;
+
     protected override void OnCreated() => ScrollView.Scrolled += _ => ShowVisibleRows();
 
     private void ShowVisibleRows()
@@ -73,6 +78,7 @@ public sealed class RecyclingList : Component
         while (end < _rows.Count && _rows[end].Top < top + view.Size.Y)
             end++;
 
+        _shownEnd = end;
         RecycleOutside(first, end);
         for (var row = first; row < end; row++)
         {

@@ -12,6 +12,7 @@ public sealed class ErasingGame : Component, IGame
     private ErasingGameModeService _gameModeService = null!;
     private LevelTools _tools = null!;
     private ClassicLevelController _classicController = null!;
+    private SpecialLevelController _specialController = null!;
 
     public BaseLevelController CurrentController { get; private set; } = null!;
 
@@ -24,6 +25,7 @@ public sealed class ErasingGame : Component, IGame
         _gameModeService.OnGameModeChanged += OnGameModeChanged;
         _tools = _container.Create<LevelTools>(Runtime.Screen.MainCamera!, _container.Create<LevelFactory>());
         CurrentController = _classicController = new ClassicLevelController(_tools);
+        _specialController = _container.Create<SpecialLevelController>(_tools);
         _tools.HintService.OnPreHintActivated += () => CurrentController.OnPreHintActivated();
     }
 
@@ -66,7 +68,7 @@ public sealed class ErasingGame : Component, IGame
     private void OnGameModeChanged(ErasingGameMode mode)
     {
         CurrentController.EndLevel();
-        CurrentController = _classicController;
+        CurrentController = mode == ErasingGameMode.ticket ? _specialController : _classicController;
         CurrentController.StartLevel();
     }
 }

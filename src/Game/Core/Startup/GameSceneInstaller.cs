@@ -14,6 +14,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
     [Authored] private EraserSkinConfig _eraserSkinConfig = null!;
     [Authored] private RaceEventConfig _raceEventConfig = null!;
     [Authored] private BattlePassConfig _battlePassConfig = null!;
+    [Authored] private TicketsConfigs _ticketsConfigs = null!;
 
     public override void InstallBindings(Container container)
     {
@@ -40,6 +41,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<CollectableLevelController>();
         container.Bind<ErasingGameModeService>();
         container.Bind<LevelsDownloadingService>();
+        container.Bind<TicketsService>(_ticketsConfigs);
         container.Bind<EraserSkinService>(_eraserSkinConfig);
         container.Bind<PlayerSettingsService>(_avatarsConfig);
         container.Bind<AudioService>(_audioConfig);

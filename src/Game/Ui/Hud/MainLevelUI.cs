@@ -10,9 +10,10 @@ public sealed class MainLevelUI : Component
 
     private ErasingGameModeService _gameModeService = null!;
     private LevelService _levelService = null!;
+    private TicketsService _ticketsService = null!;
 
-    public void Construct(ErasingGameModeService gameModeService, LevelService levelService) =>
-        (_gameModeService, _levelService) = (gameModeService, levelService);
+    public void Construct(ErasingGameModeService gameModeService, LevelService levelService, TicketsService ticketsService) =>
+        (_gameModeService, _levelService, _ticketsService) = (gameModeService, levelService, ticketsService);
 
     public void OnGameModeChanged(ErasingGameMode mode)
     {
@@ -36,5 +37,6 @@ public sealed class MainLevelUI : Component
     {
         _gameModeService.OnGameModeChanged += OnGameModeChanged;
         _levelService.OnLevelStarted += ShowTask;
+        _ticketsService.OnShowProgressUICalled += ShowPassedLevels;
     }
 }

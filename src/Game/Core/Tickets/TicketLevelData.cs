@@ -1,0 +1,6 @@
+namespace Infrastructure;
+
+public sealed class TicketLevelData : LevelData
+{
+    [Authored] public TicketPrizeHolder ticketPrizeHolder = null!;
+}
