@@ -1,0 +1,130 @@
+using EraserSkins;
+using Infrastructure;
+using Services;
+using Smudge.Driver;
+using UI_Vrelix;
+
+namespace Smudge.Tests.Tickets;
+
+public sealed class TicketTests
+{
+    private const string TicketsOn = """{"tickets_enabled": 1}""";
+    private const int SkinPrize = 0;
+    private const int AvatarPrize = 1;
+    private const int Plenty = 99;
+
+    [Fact]
+    public void WinsFillTheBarAndTheTicketComesWithoutAnAdBetweenTwoNumberedLevels()
+    {
+        using var game = Start(wins: 4);
+        var tickets = game.Service<TicketsService>();
+        var skins = game.Service<EraserSkinService>();
+        var (prize, arrivals) = (tickets.GetNextReward(), 0);
+        game.Service<WinScreenUIMediator>().OnTicketRewardFlightCompleted += () => arrivals++;
+
+        game.Solve();
+        game.Expect("5/6");
+        Assert.False(game.Shows("ticket is ready"));
+        game.ReachLevel();
+        game.Solve();
+        game.Expect("ticket is ready");
+
+        game.Service<LevelService>().OnNextLevelInterstitialCalled += _ => Assert.Fail("An ad was asked for.");
+        game.Tap("Next");
+        game.Expect("Bonus level");
+        game.Solve();
+        Assert.NotSame(prize, skins.CurrentSkin);
+        game.WaitUntil(() => arrivals > 0, "the prize to land");
+        Assert.Same(prize, skins.CurrentSkin);
+
+        game.Tap("Next");
+        game.Expect("Level 3");
+        Assert.Equal((1, 1, 0), (arrivals, tickets.NextRewardIndex, tickets.LevelsPassedUntillNextTicket));
+    }
+
+    [Theory]
+    [InlineData(SkinPrize, false)]
+    [InlineData(SkinPrize, true)]
+    [InlineData(AvatarPrize, false)]
+    [InlineData(AvatarPrize, true)]
+    public void ThePrizeIsOwnedEvenIfItsFlightIsCutShort(int index, bool quits)
+    {
+        using var game = Start(Plenty, index);
+        var arrivals = 0;
+        game.Service<WinScreenUIMediator>().OnTicketRewardFlightCompleted += () => arrivals++;
+        Assert.False(Owns(game, index));
+        game.Solve();
+
+        if (quits)
+        {
+            game.Relaunch();
+        }
+        else
+        {
+            game.Tap("Next");
+            game.Wait(3);
+        }
+
+        game.Expect("Level 1");
+        Assert.True(Owns(game, index));
+        Assert.Equal(quits ? 0 : 1, arrivals);
+        Assert.Equal(index + 1, game.Service<TicketsService>().NextRewardIndex);
+    }
+
+    [Fact]
+    public void ATicketSurvivesARelaunchAndARestartButPaysOnlyOnce()
+    {
+        using var game = Start(Plenty, index: -3);
+        game.Relaunch();
+        game.Service<LevelService>().RestartCalled(callInterstitial: false);
+        game.Expect("Scratch your ticket");
+        game.Solve();
+
+        game.Service<LevelService>().RestartCalled(callInterstitial: false);
+        game.ReachLevel();
+
+        Assert.Equal("rain-cloud", game.LevelName);
+        Assert.Equal((true, false), (Owns(game, SkinPrize), Owns(game, AvatarPrize)));
+    }
+
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData(TicketsOn, Plenty)]
+    public void NothingIsCountedWhenTicketsAreOffOrThePrizesHaveRunOut(string config, int index)
+    {
+        using var game = Start(Plenty, index, config);
+        game.Solve();
+        game.Tap("Next");
+        game.Expect("Level 2");
+        Assert.Equal(Plenty, game.Service<TicketsService>().LevelsPassedUntillNextTicket);
+    }
+
+    [Fact]
+    public void EveryRewardThatThePickersHideIsATicketPrize()
+    {
+        using var game = Start(wins: 0);
+        RewardObject[] rewards =
+        [
+            .. game.Service<EraserSkinService>().Skins,
+            .. game.Runtime.Assets.Load<AvatarsConfig>("config/avatars.yaml").avatarConfigs,
+        ];
+
+        Assert.Equal(rewards.Where(reward => reward.fromTicket).ToHashSet(), Prizes(game).ToHashSet());
+    }
+
+    private static GameDriver Start(int wins, int index = 0, string config = TicketsOn) => GameDriver.Start(new GameSetup
+    {
+        Config = config,
+        Saved = new Dictionary<string, object>
+        {
+            [PlayerKeys.LevelsPassedAfterLastTicketKey] = wins,
+            [PlayerKeys.CurrentTicketRewardIndexKey] = index,
+        },
+    });
+
+    private static List<RewardObject> Prizes(GameDriver game) =>
+        game.Runtime.Assets.Load<TicketsConfigs>("config/tickets.yaml").rewardDatas.ConvertAll(entry => entry.rewardObject);
+
+    private static bool Owns(GameDriver game, int index) =>
+        Prizes(game)[index] is EraserSkin { IsUnlocked: true } or AvatarConfig { IsUnlocked: true };
+}
