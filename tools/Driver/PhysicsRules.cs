@@ -34,7 +34,8 @@ public static class PhysicsRules
             if (shape.Entity.Rotation != 0 || shape.Entity.WorldScale != Vector2.One)
                 yield return $"the cut shape {shape.Entity} is turned or scaled";
 
-            if (shape.Retainer is { } retainer && !shape.Collider.Paths.SelectMany(path => path).Select(shape.Entity.ToWorld).Any(retainer.Contains))
+            var corners = shape.Collider.Paths.SelectMany(path => path).Select(shape.Entity.ToWorld);
+            if (shape.Retainer is { } retainer && !corners.Any(retainer.Contains))
                 yield return $"the retainer of {shape.Entity} holds no corner of its outline";
         }
 

@@ -51,13 +51,11 @@ public abstract class Collider : Component
 
     public bool Contains(Vector2 worldPoint) => Place().Contains(worldPoint);
 
-    public bool Overlaps(Collider other) => Place().Meet(other.Place()) is not null;
-
     /// <summary>Refills the list with the colliders that overlap this one, whether or not their layers collide.</summary>
     public void FindOverlaps(ContactFilter filter, List<Collider> found) =>
         Runtime.Physics.Find(Place(), 0, filter, this, found);
 
-    /// <summary>Refills the list with the colliders of other bodies that touch this one and whose layer collides with its own.</summary>
+    /// <summary>Refills the list with the touching colliders of other bodies, on layers that collide with this one's.</summary>
     public void FindContacts(ContactFilter filter, List<Collider> found)
     {
         Runtime.Physics.Find(Place(), Contacts.TouchingGap, filter, this, found);

@@ -26,7 +26,7 @@ internal sealed class Contacts
         Note((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag, points[0].ToEngine());
     }
 
-    /// <summary>Finds what the simulation does not look for: triggers, and kinematic bodies against what cannot be pushed.</summary>
+    /// <summary>Finds what the simulation leaves out: triggers, and kinematic bodies against what cannot be pushed.</summary>
     public void NoteOverlaps(List<Collider> colliders)
     {
         foreach (var collider in colliders)

@@ -22,11 +22,15 @@ public abstract class Joint : Component
 
     internal void Prepare()
     {
-        if (_joint is not null || ConnectedBody is { IsActiveAndEnabled: false } || Entity.Find<Rigidbody>() is not { IsActiveAndEnabled: true } body)
+        if (_joint is not null || ConnectedBody is { IsActiveAndEnabled: false })
+            return;
+
+        if (Entity.Find<Rigidbody>() is not { IsActiveAndEnabled: true } body)
             return;
 
         var connectedAnchor = ConnectedAnchor * (ConnectedBody?.Entity.WorldScale ?? Vector2.One);
-        _joint = Create(body.Simulant, ConnectedBody?.Simulant ?? Runtime.Physics.Ground, Anchor * Entity.WorldScale, connectedAnchor);
+        var other = ConnectedBody?.Simulant ?? Runtime.Physics.Ground;
+        _joint = Create(body.Simulant, other, Anchor * Entity.WorldScale, connectedAnchor);
         _joint.Tag = this;
         Runtime.Physics.World.Add(_joint);
     }

@@ -25,7 +25,8 @@ public sealed class PhysicsWorld
     internal PhysicsWorld()
     {
         Ground = World.CreateBody();
-        World.ContactManager.ContactFilter = (a, b) => Layers.Collide(((Collider)a.Tag).Entity.Layer, ((Collider)b.Tag).Entity.Layer);
+        World.ContactManager.ContactFilter =
+            (a, b) => Layers.Collide(((Collider)a.Tag).Entity.Layer, ((Collider)b.Tag).Entity.Layer);
         World.ContactManager.BeginContact = NoteImpact;
     }
 
@@ -74,7 +75,7 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>Steps come less often than frames, so each frame shows the bodies part of the way through the last step.</summary>
+    /// <summary>Steps and frames are out of step, so a frame shows the bodies part of the way through the last step.</summary>
     internal void Show(float progress)
     {
         foreach (var body in _bodies)

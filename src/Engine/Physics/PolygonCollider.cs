@@ -4,7 +4,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Smudge.Engine.Physics;
 
-/// <summary>Closed paths in the entity's space, concave or with holes. Given none, it fits itself to the entity's sprite.</summary>
+/// <summary>Closed paths in the entity's space, concave or with holes. Given none, it fits the entity's sprite.</summary>
 public class PolygonCollider : Collider
 {
     // The simulation cannot find the centre of a thinner sliver.
@@ -42,8 +42,11 @@ public class PolygonCollider : Collider
             figure.AddPath(Paths[i], placement);
     }
 
-    private protected override IEnumerable<Shape> CreateShapes(Matrix3x2 placement) => Polygons
-        .ConvexPieces(Paths.Select(path => Array.ConvertAll(path, point => Vector2.Transform(point, placement))), Settings.MaxPolygonVertices)
-        .Where(piece => Polygons.SignedArea(piece) >= SmallestPiece)
-        .Select(piece => new PolygonShape(piece.ToSimulated(), 1));
+    private protected override IEnumerable<Shape> CreateShapes(Matrix3x2 placement)
+    {
+        var placed = Paths.Select(path => Array.ConvertAll(path, point => Vector2.Transform(point, placement)));
+        return Polygons.ConvexPieces(placed, Settings.MaxPolygonVertices)
+            .Where(piece => Polygons.SignedArea(piece) >= SmallestPiece)
+            .Select(piece => new PolygonShape(piece.ToSimulated(), 1));
+    }
 }

@@ -163,7 +163,7 @@ public sealed class Rigidbody : Component
             Simulant.LocalCenter = center.ToSimulated();
 
         if (!FreezeRotation)
-            Simulant.Inertia = Mass * ((inertiaPerMass > LeastInertia ? inertiaPerMass : LeastInertia) + Simulant.LocalCenter.LengthSquared());
+            Simulant.Inertia = Mass * (float.MaxNumber(inertiaPerMass, LeastInertia) + Simulant.LocalCenter.LengthSquared());
 
         _weighed = (Mass, CenterOfMass);
     }

@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>Hangs still while it touches something solid, falls otherwise, and sticks for good to the first cut piece it touches.</summary>
+/// <summary>Falls unless it touches something solid, and sticks for good to the first cut piece it touches.</summary>
 public sealed class AttachToSlicedObject : Component
 {
     private readonly List<Collider> _contacts = [];

@@ -60,8 +60,8 @@ public sealed class PolygonsExecutor
     /// <summary>Cuts a hint's outline out of the shape and makes it a piece of its own.</summary>
     public (List<Entity> Separated, Entity HintPiece) ExecuteClipForHint(PolygonCollider hintCollider)
     {
-        var hint = hintCollider.Entity;
-        List<Vector2[]> outline = [.. hintCollider.Paths.Select(path => Array.ConvertAll(path, p => hint.ToWorld(p) - _shape.Entity.Position))];
+        var (hint, origin) = (hintCollider.Entity, _shape.Entity.Position);
+        var outline = hintCollider.Paths.Select(path => Array.ConvertAll(path, point => hint.ToWorld(point) - origin)).ToList();
         Subtract([.. outline.Select(path => ToPath(path, Vector2.Zero))]);
         return (Slice().NewEntities, Slicer.CreateEntity(_shape, 0, outline, isHint: true));
     }

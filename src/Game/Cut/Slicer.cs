@@ -54,7 +54,7 @@ public static class Slicer
         return piece;
     }
 
-    /// <summary>Each outline followed by its holes, wherever those were listed. An island in a hole is a region of its own.</summary>
+    /// <summary>Each outline followed by its holes, wherever those were listed. An island in a hole stands alone.</summary>
     private static IEnumerable<(int Index, Paths64 Region)> Regions(Paths64 paths)
     {
         var regions = paths.Index().Where(path => Clipper.IsPositive(path.Item))
@@ -63,7 +63,7 @@ public static class Slicer
         foreach (var hole in paths.Where(path => !Clipper.IsPositive(path)))
         {
             regions.Select(one => one.Region)
-                .Where(region => hole.TrueForAll(point => Clipper.PointInPolygon(point, region[0]) != PointInPolygonResult.IsOutside))
+                .Where(region => Encloses(region[0], hole))
                 .MinBy(region => Clipper.Area(region[0]))
                 ?.Add(hole);
         }
@@ -71,9 +71,13 @@ public static class Slicer
         return regions;
     }
 
+    private static bool Encloses(Path64 outline, Path64 hole) =>
+        hole.TrueForAll(point => Clipper.PointInPolygon(point, outline) != PointInPolygonResult.IsOutside);
+
     private static bool IsRetainerContainsPoint(PhysicalErasableMesh source, Paths64 region) =>
         source.Retainer is { IsActiveAndEnabled: true } retainer
         && region.SelectMany(path => path).Any(point => retainer.Contains(point.ToVector2f() + source.Entity.Position));
 
-    private static IEnumerable<Vector2[]> ToPoints(Paths64 paths) => paths.Select(path => path.Select(point => point.ToVector2f()).ToArray());
+    private static IEnumerable<Vector2[]> ToPoints(Paths64 paths) =>
+        paths.Select(path => path.Select(point => point.ToVector2f()).ToArray());
 }

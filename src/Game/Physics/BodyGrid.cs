@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>Fills a block about its entity with copies of a body, such as the drops of a liquid. They take the entity's tag.</summary>
+/// <summary>Fills a block about its entity with copies of a body, such as the drops of a liquid. They take its tag.</summary>
 public sealed class BodyGrid : Component
 {
     [Authored] private Entity _body = null!;

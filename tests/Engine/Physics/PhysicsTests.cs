@@ -16,10 +16,14 @@ public sealed class PhysicsTests : IDisposable
     {
         var frame = _stage.Spawn($"PolygonCollider: {{{Frame}}}").Get<Collider>();
         var ball = _stage.Spawn("{Rigidbody: {}, CircleCollider: {}}").Get<Collider>();
-        Assert.Equal((false, true, false), (frame.Contains(Vector2.Zero), frame.Contains(new Vector2(2.5f, 0)), frame.Overlaps(ball)));
+        Assert.True(frame.Contains(new Vector2(2.5f, 0)));
+        Assert.False(frame.Contains(Vector2.Zero));
+
+        List<Collider> contacts = [];
+        ball.FindOverlaps(default, contacts);
+        Assert.Empty(contacts);
 
         _stage.Wait(2);
-        List<Collider> contacts = [];
         ball.FindContacts(default, contacts);
         Assert.Equal(-1.5, ball.Entity.Position.Y, 0.03);
         Assert.Equal([frame], contacts);
@@ -63,6 +67,15 @@ public sealed class PhysicsTests : IDisposable
         area.TriggerExited += _ => body.DestroyNow();
         _stage.Wait(3);
         Assert.Equal(["in", "out"], events);
+    }
+
+    [Fact]
+    public void ABodyFallsByGravityWithoutTurningThoughItsWeightIsOffCentre()
+    {
+        var body = _stage.Spawn("{Rigidbody: {mass: 3}, children: [{position: [2, 0], BoxCollider: {}}]}");
+        _stage.Wait(1);
+        Assert.Equal(PhysicsWorld.Gravity.Y, body.Get<Rigidbody>().Velocity.Y, 0.2);
+        Assert.Equal(0, body.Rotation, 0.01);
     }
 
     [Fact]

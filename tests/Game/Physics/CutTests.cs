@@ -12,7 +12,8 @@ public sealed class CutTests
     [Fact]
     public void ThePartOffTheRetainerFallsWithItsOwnPartOfThePicture()
     {
-        using var table = new PhysicsTable(Shape("slab", more: "PhysicalErasableMesh: {customRigidbodyData: {massMultiplier: 2}}"));
+        using var table = new PhysicsTable(
+            Shape("slab", more: "PhysicalErasableMesh: {customRigidbodyData: {massMultiplier: 2}}"));
         table.Stroke((540, 700), (540, 1200));
         var piece = Assert.Single(table.Pieces);
         table.Wait(2);
@@ -139,11 +140,15 @@ public sealed class CutTests
                 table.Wait(0.1f);
                 Assert.InRange(Area(), 0, before + 0.001);
                 Assert.All(table.Pieces, piece => Assert.InRange(piece.Position.Length(), 0, 30));
+                Assert.All(table.Pieces.Select(piece => piece.Get<PolygonCollider>()).Append(shape), AssertSolidThroughout);
             }
 
             float Area() => shape.Area + table.Pieces.Sum(piece => piece.Get<Collider>().Area);
         }
     }
+
+    private static void AssertSolidThroughout(PolygonCollider collider) =>
+        Assert.Equal(collider.Area, Polygons.ConvexPieces(collider.Paths, 8).Sum(piece => Polygons.SignedArea(piece)), 0.01);
 
     private static string Shape(string drawing, string with = "", string more = "") =>
         $"{{draw: {drawing}, use: levels/kit/cut.yaml, "

@@ -7,6 +7,7 @@ namespace Smudge.Tests;
 
 public sealed class OutcomeTests
 {
+    private const string Floor = "{name: Floor, CollisionNotifier: {}}";
     private const string OnFloor = "use: levels/kit/area.yaml, at: [540, 1650], size: [900, 100]";
     private const string InTheAir = "use: levels/kit/area.yaml, at: [540, 1400], size: [900, 20]";
 
@@ -23,7 +24,7 @@ public sealed class OutcomeTests
     public void AFallingBallWinsOnlyTheGoalsThatItSatisfies(string goal, bool wins)
     {
         using var table = new PhysicsTable(
-            "{name: Floor, CollisionNotifier: {}}", "{tag: StaticPuzzle, at: [200, 1650], BoxCollider: {}}", PhysicsTable.Ball, $"{{{goal}}}");
+            Floor, "{tag: StaticPuzzle, at: [200, 1650], BoxCollider: {}}", PhysicsTable.Ball, $"{{{goal}}}");
         table.Wait(3);
         Assert.Equal(wins, table.IsWon);
     }
@@ -42,7 +43,7 @@ public sealed class OutcomeTests
     [InlineData(OnFloor + ", CheckRigidbodiesNumPuzzle: {delayBeforeLevelLosing: 2}", false)]
     public void AFallingBallLosesOnlyByTheConditionsThatItMeets(string condition, bool loses)
     {
-        using var table = new PhysicsTable("{name: Floor, CollisionNotifier: {}}", PhysicsTable.Ball, $"{{name: Judge, {condition}}}");
+        using var table = new PhysicsTable(Floor, PhysicsTable.Ball, $"{{name: Judge, {condition}}}");
         table["Judge"].Find<PuzzleElement>()?.Notify();
         table.Wait(3);
         Assert.Equal(loses, table.IsLost);
@@ -51,7 +52,8 @@ public sealed class OutcomeTests
     [Fact]
     public void ABodyThatChangesInsideTheGoalStillLeavesItsCount()
     {
-        using var table = new PhysicsTable(PhysicsTable.Ball, $"{{{OnFloor}, CheckRigidbodiesNumPuzzle: {{overridenMassThreshold: 0.5}}}}");
+        using var table = new PhysicsTable(
+            PhysicsTable.Ball, $"{{{OnFloor}, CheckRigidbodiesNumPuzzle: {{overridenMassThreshold: 0.5}}}}");
         table.Stage.Wait(2);
         table["ball"].Get<Rigidbody>().Mass = 0.1f;
         table["ball"].Position = Vector2.Zero;
@@ -68,7 +70,8 @@ public sealed class OutcomeTests
             $"{{{InTheAir}, ActivatePuzzleArea: {{triggerPuzzles: [Held, Cart]}}}}",
             "{name: Held, at: [900, 800], Rigidbody: {}, ActivateRigidbodyDynamic: {delay: 1}}",
             "{name: Stop, use: levels/kit/area.yaml, at: [500, 800]}",
-            "{name: Cart, at: [200, 800], Rigidbody: {gravityScale: 0}, BoxCollider: {}, ActivateRigidbodyMoving: {speedVector: [2, 0], stopArea: Stop}}");
+            "{name: Cart, at: [200, 800], Rigidbody: {gravityScale: 0}, BoxCollider: {}, "
+                + "ActivateRigidbodyMoving: {speedVector: [2, 0], stopArea: Stop}}");
         table.Wait(1.2f);
         Assert.Equal(800, table.At("Held").Y, 0.1);
 

@@ -50,7 +50,10 @@ public sealed class RopeTests
     public void ASpareRopeNeverHoldsBackTheWinAndLeavesWhatFollowedACutLink()
     {
         using var table = new PhysicsTable(
-            Rope("spare-rope"), PhysicsTable.Ball, "{name: Bow, at: [540, 1120], RopeChild: {rope: Links}}", "{name: Tag, at: [540, 800], RopeChild: {rope: Links}}");
+            Rope("spare-rope"),
+            PhysicsTable.Ball,
+            "{name: Bow, at: [540, 1120], RopeChild: {rope: Links}}",
+            "{name: Tag, at: [540, 800], RopeChild: {rope: Links}}");
         Assert.True(table.IsWon);
         table.Wait(0.1f);
         table.Move((540, 800));

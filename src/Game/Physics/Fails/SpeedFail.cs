@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>Once notified, loses the level when a body stays too slow. Speeds are signed: left, down and clockwise are slow.</summary>
+/// <summary>Once notified, loses the level when a body stays too slow. Left, down and clockwise count as slow.</summary>
 public sealed class SpeedFail : PuzzleElement, IFailable
 {
     [Authored] private Rigidbody? _targetRigidbody;

@@ -17,7 +17,8 @@ public class CheckRigidbodiesNumPuzzle : PhysicalTriggerPuzzle
 
     protected override bool CheckWinState() => _inArea.Count >= Math.Max(_rigidbodiesNumToWin, 1);
 
-    protected virtual bool Counts(Collider collider) => collider.Entity.Tag == CustomTags.PuzzleTag && collider.Body?.Mass > MassThreshold;
+    protected virtual bool Counts(Collider collider) =>
+        collider.Entity.Tag == CustomTags.PuzzleTag && collider.Body?.Mass > MassThreshold;
 
     private void OnTriggerEntered(Collider collider)
     {

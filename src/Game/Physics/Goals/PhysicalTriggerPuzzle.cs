@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>The goal of a physics level: an area that is won by the right bodies. Notifying it starts a timer that loses the level.</summary>
+/// <summary>An area that is won by the right bodies. Notifying it starts a timer that loses the level.</summary>
 public abstract class PhysicalTriggerPuzzle : PuzzleElement, IWinnable, IFailable
 {
     [Authored] private List<PuzzleElement> _positiveResult = [];

@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>A chain of hinged links, one for each sprite below it. Erasing only hides links; the cut then takes them out.</summary>
+/// <summary>A chain of hinged links, one for each sprite below it. Erasing only hides links; the cut takes them out.</summary>
 public class ErasableRope : Component, IErasable, IWinnable, IPhysicHint
 {
     [Authored] private RopeSimulationType _ropeSimulationType;

@@ -2,7 +2,7 @@ using PolygonCut;
 
 namespace LevelLogic;
 
-/// <summary>A nail: pins the first free body that touches it, which then swings about the place of the area's own hinge.</summary>
+/// <summary>A nail: pins the first free body that touches it, which then swings about the area's own hinge.</summary>
 public sealed class JointArea : Component
 {
     private readonly List<Collider> _contacts = [];

@@ -1,6 +1,6 @@
 namespace LevelLogic;
 
-/// <summary>A rope whose weight is pushed at the start and flies free when the rope is cut. During a hint it hangs still.</summary>
+/// <summary>A rope whose weight is pushed at the start and flies free when the rope is cut. A hint holds it still.</summary>
 public sealed class PendulumRope : ErasableRope
 {
     [Authored] private Vector2 _dir;

@@ -4,7 +4,7 @@ namespace LevelLogic;
 public sealed class RopeLinks : Component
 {
     private const float LinkLength = 0.3f;
-    private const int HintLinks = 3;
+    private const int HintLinks = 4;
 
     // Lighter links let the rope stretch; heavier ones drag the load about after the cut.
     private const float LinkShareOfLoad = 0.02f;
@@ -40,7 +40,8 @@ public sealed class RopeLinks : Component
         if (_load is not null)
             Tie(_load.Entity.Add<HingeJoint>(), end, previous);
 
-        Entity.Get<ErasableRope>().HintHinges = links.GetRange((int)MathF.Round(Math.Clamp(_hint, 0, 1) * (count - HintLinks)), HintLinks);
+        var firstHinted = (int)MathF.Round(Math.Clamp(_hint, 0, 1) * (count - HintLinks));
+        Entity.Get<ErasableRope>().HintHinges = links.GetRange(firstHinted, HintLinks);
     }
 
     private static void Tie(HingeJoint joint, Vector2 point, Rigidbody? to) =>
