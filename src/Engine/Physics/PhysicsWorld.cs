@@ -25,6 +25,7 @@ public sealed class PhysicsWorld
     internal PhysicsWorld()
     {
         Ground = World.CreateBody();
+        Ground.IgnoreCCD = true;
         World.ContactManager.ContactFilter =
             (a, b) => Layers.Collide(((Collider)a.Tag).Entity.Layer, ((Collider)b.Tag).Entity.Layer);
         World.ContactManager.BeginContact = NoteImpact;

@@ -41,7 +41,7 @@ public sealed class Rigidbody : Component
 
     [Authored] public bool FreezeRotation { get; set; }
 
-    /// <summary>Keeps a fast body from passing through other moving bodies.</summary>
+    /// <summary>Keeps a very fast body from passing through others. It allocates, and short steps make it rarely needed.</summary>
     [Authored] public bool IsContinuous { get; set; }
 
     [Authored] public Vector2 Velocity { get; set; }
@@ -84,7 +84,8 @@ public sealed class Rigidbody : Component
         if (type != Simulant.BodyType || FreezeRotation != Simulant.FixedRotation)
             (Simulant.BodyType, Simulant.FixedRotation, _weighed) = (type, FreezeRotation, null);
 
-        (Simulant.LinearDamping, Simulant.AngularDamping, Simulant.IsBullet) = (LinearDrag, AngularDrag, IsContinuous);
+        (Simulant.LinearDamping, Simulant.AngularDamping) = (LinearDrag, AngularDrag);
+        (Simulant.IsBullet, Simulant.IgnoreCCD) = (IsContinuous, !IsContinuous);
         _previous = _current;
     }
 

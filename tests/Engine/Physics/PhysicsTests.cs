@@ -79,6 +79,15 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void AFastBodyStopsAtAThinFloor()
+    {
+        _stage.Spawn("{position: [0, -3], scale: [9, 0.1], BoxCollider: {}}");
+        var ball = _stage.Spawn("{Rigidbody: {velocity: [0, -40]}, CircleCollider: {radius: 0.15}}");
+        _stage.Wait(1);
+        Assert.Equal(-2.8, ball.Position.Y, 0.03);
+    }
+
+    [Fact]
     public void ABodyMovesAsFarInEveryFrameThoughStepsAreFewer()
     {
         var body = _stage.Spawn("Rigidbody: {gravityScale: 0, velocity: [6, 0]}");
