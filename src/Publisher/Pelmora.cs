@@ -40,7 +40,8 @@ public static class Pelmora
 
     public static void trackLevelStarted(int level) => Sdk.Analytics.Record("level_started", new { level });
 
-    public static void trackLevelCompleted(int level, long score) => Sdk.Analytics.Record("level_completed", new { level, score });
+    public static void trackLevelCompleted(int level, long score) =>
+        Sdk.Analytics.Record("level_completed", new { level, score });
 
     public static void trackEvent(string eventName) => Sdk.Analytics.Record(eventName);
 

@@ -1,6 +1,6 @@
 namespace Smudge.Engine;
 
-/// <summary>Downloaded bundles, each in a folder named by its fingerprint, and the last catalog. Used off the main thread.</summary>
+/// <summary>Downloaded bundles, in folders named by fingerprint, and the last catalog. Used off the main thread.</summary>
 internal sealed class ContentCache(string folder)
 {
     private readonly Lock _gate = new();
@@ -13,7 +13,10 @@ internal sealed class ContentCache(string folder)
     public bool Holds(Bundle bundle)
     {
         lock (_gate)
-            return bundle.Files.All(file => PathOf(bundle, file) is var path && File.Exists(path) && file.Matches(File.ReadAllBytes(path)));
+        {
+            return bundle.Files.All(file =>
+                PathOf(bundle, file) is var path && File.Exists(path) && file.Matches(File.ReadAllBytes(path)));
+        }
     }
 
     public void Store(Bundle bundle, IEnumerable<byte[]> contents)

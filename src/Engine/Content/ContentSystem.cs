@@ -15,7 +15,7 @@ public sealed class ContentSystem(Runtime runtime)
 
     private ContentHost Host => _host ?? throw new InvalidOperationException("The content system is not initialised.");
 
-    /// <summary>Fetches the host's catalog. A host that is away is no failure: what is on the device can still be played.</summary>
+    /// <summary>Fetches the host's catalog. A host that is away is no failure: what is on the device still plays.</summary>
     /// <param name="hostAddress">A web address or a folder; a relative folder lies beside the assets.</param>
     public Task InitializeAsync(string hostAddress)
     {

@@ -67,7 +67,8 @@ public sealed class Network(Host host, Background background) : IDisposable
             await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxBytes, limit.Token);
             return await response.Content.ReadAsByteArrayAsync(limit.Token);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException && !quit.IsCancellationRequested)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException && !quit.IsCancellationRequested)
         {
             throw new IOException($"{address.Host}{address.AbsolutePath} could not be fetched: {error.Message}", error);
         }

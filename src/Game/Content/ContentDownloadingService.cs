@@ -2,7 +2,10 @@ namespace Assets;
 
 /// <summary>Starts the content system and downloads what is missing, waiting without limit for a connection to do so.</summary>
 public sealed class ContentDownloadingService(
-    ConnectionChecker connectionChecker, ContentConfigs contentConfigs, RemoteConfigsService remoteConfigsService, Runtime runtime)
+    ConnectionChecker connectionChecker,
+    ContentConfigs contentConfigs,
+    RemoteConfigsService remoteConfigsService,
+    Runtime runtime)
 {
     private const float ProbePause = 0.03f;
 

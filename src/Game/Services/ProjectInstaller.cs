@@ -14,6 +14,5 @@ public sealed class ProjectInstaller : ComponentInstaller
         container.Bind<LevelService>();
         container.Bind<SpecialLevelService>();
         container.Bind<DebugService>(IsDebug);
-        container.Bind<FixedBannerStrip>();
     }
 }

@@ -7,7 +7,7 @@ using System.Text.RegularExpressions;
 using Microsoft.Build.Framework;
 using Microsoft.Build.Utilities;
 
-/// <summary>Decides which assets ship with the game and which go to the content host. MSBuild compiles this file itself.</summary>
+/// <summary>Divides the assets between the game and the content host. MSBuild compiles this file itself.</summary>
 public sealed class SplitAssets : Task
 {
     [Required] public string AssetFolder { get; set; }
@@ -38,7 +38,8 @@ public sealed class SplitAssets : Task
     {
         var levels = Regex.Replace(File.ReadAllText(Path.Combine(AssetFolder, "config", "levels.yaml")), "#.*", "");
         var remoteLevels = Regex.Match(levels, @"(?msi)^remoteLevels:.*?(?=^\w|\z)").Value;
-        return Regex.Matches(remoteLevels, @"[\w/-]+(?=/[\w-]+\.yaml)").Cast<Match>().Select(path => path.Value).Distinct().ToList();
+        return Regex.Matches(remoteLevels, @"[\w/-]+(?=/[\w-]+\.yaml)")
+            .Cast<Match>().Select(path => path.Value).Distinct().ToList();
     }
 
     private ITaskItem Item(string path, string destination) =>

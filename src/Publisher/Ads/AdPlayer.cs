@@ -13,7 +13,8 @@ internal sealed class AdPlayer(Runtime runtime, QZManager sdk)
 
     // The distance is absolute, so that a clock set back does not stop the ads until it has caught up.
     public bool HasInterstitial(int countdown) => HasRewarded && !sdk.Config.disableInterstitial
-        && Math.Abs((runtime.Time.UtcNow - _lastInterstitial).TotalSeconds) + countdown >= sdk.Settings.InterstitialIntervalSeconds;
+        && Math.Abs((runtime.Time.UtcNow - _lastInterstitial).TotalSeconds) + countdown
+            >= sdk.Settings.InterstitialIntervalSeconds;
 
     public bool ShowInterstitial(string place, Action? closed, int countdown)
     {

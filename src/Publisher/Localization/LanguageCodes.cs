@@ -18,7 +18,7 @@ public static class LanguageCodes
         ("zh-hant", ChineseTraditional), ("zh-tw", ChineseTraditional), ("zh-hk", ChineseTraditional),
     ];
 
-    /// <summary>Reads a code (<c>ru</c>, <c>pt-BR</c>, <c>ja_JP</c>) or a name (<c>Russian</c>); anything else is unknown.</summary>
+    /// <summary>Reads a code (<c>ru</c>, <c>pt-BR</c>, <c>ja_JP</c>) or a name (<c>Russian</c>).</summary>
     public static PelmoraLanguage Parse(string text)
     {
         var tag = text.Trim().Replace('_', '-').ToLowerInvariant();

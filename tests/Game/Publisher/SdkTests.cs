@@ -55,7 +55,7 @@ public sealed class SdkTests : IDisposable
     public void TextsFallBackOnEnglishAndKeepPlaceholdersWithoutValues()
     {
         _stage.Write("en.yaml", "Hello: Hello\nScore: '{0} of {1}'");
-        _stage.Runtime.Assets.Mount("texts", Path.GetDirectoryName(_stage.Runtime.Assets.FullPath(_stage.Write("pt.yaml", "Hello: Olá")))!);
+        _stage.Runtime.Assets.Mount("texts", Path.GetDirectoryName(WriteFile("pt.yaml", "Hello: Olá"))!);
         Start(language: "pt_BR");
 
         Assert.Equal("Olá", Pelmora.getLocalizedString("Hello"));
@@ -119,5 +119,7 @@ public sealed class SdkTests : IDisposable
     }
 
     private void Start(string config = "{}", string? language = "en") =>
-        PelmoraApp.init(_stage.Runtime, new SdkOptions(_stage.Runtime.Assets.FullPath(_stage.Write("remote.json", config)), language));
+        PelmoraApp.init(_stage.Runtime, new SdkOptions(WriteFile("remote.json", config), language));
+
+    private string WriteFile(string name, string content) => _stage.Runtime.Assets.FullPath(_stage.Write(name, content));
 }

@@ -13,7 +13,9 @@ public sealed class DownloadTests : IDisposable
 
     private static readonly string ShippedHost = Path.Combine(AppContext.BaseDirectory, "host");
     private static readonly string[] RemoteLevels =
-        [.. JArray.Parse(File.ReadAllText($"{ShippedHost}/catalog.json")).Select(entry => Path.GetFileName((string)entry["key"]!))];
+    [
+        .. JArray.Parse(File.ReadAllText($"{ShippedHost}/catalog.json")).Select(entry => Path.GetFileName((string)entry["key"]!)),
+    ];
 
     private readonly LoopbackServer _server = new(ShippedHost);
 
@@ -90,7 +92,8 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(RemoteLevels[0], game.LevelName);
         Assert.All(levels.GeneralSequence, level => Assert.Equal(
-            levels.localLevels.Contains(level), File.Exists(Path.Combine(SmudgeApp.ShippedAssets, level.ReferenceEntity.AssetGUID))));
+            levels.localLevels.Contains(level),
+            File.Exists(Path.Combine(SmudgeApp.ShippedAssets, level.ReferenceEntity.AssetGUID))));
     }
 
     private static ContentReference Reference(int index) => new($"levels/{RemoteLevels[index]}/level.yaml");

@@ -5,7 +5,7 @@ namespace ToolsVrel;
 
 public static class ConvertTools
 {
-    /// <summary>Reads numbers separated by blanks. Any that is not from min up to, but without, max is logged and skipped.</summary>
+    /// <summary>Reads numbers separated by blanks. Any outside [min, max) is logged and skipped.</summary>
     public static List<int> StringToIntList(string stringNums, int min, int max)
     {
         List<int> numbers = [];

@@ -28,7 +28,8 @@ public sealed class RateUsPopup : BaseWindow
 
     public void Construct(
         PelmoraService pelmoraService, ProgressService progressService, LevelService levelService, IBannerStrip bannerStrip) =>
-        (_pelmoraService, _progressService, _levelService, _bannerStrip) = (pelmoraService, progressService, levelService, bannerStrip);
+        (_pelmoraService, _progressService, _levelService, _bannerStrip) =
+        (pelmoraService, progressService, levelService, bannerStrip);
 
     public void Check()
     {
