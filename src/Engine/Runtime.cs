@@ -18,7 +18,7 @@ public sealed class Runtime : IDisposable
     {
         Host = host;
         Running.Value = this;
-        SynchronizationContext.SetSynchronizationContext(_context);
+        TakeThread();
 
         Time = new Time(host.Clock);
         Random = new Random(host.Seed);
@@ -77,8 +77,6 @@ public sealed class Runtime : IDisposable
 
     public void Frame()
     {
-        // A test runner, for one, swaps the context between the start of the game and its frames.
-        SynchronizationContext.SetSynchronizationContext(_context);
         Time.Advance();
         Input.Advance();
         Background.Settle();
@@ -123,5 +121,12 @@ public sealed class Runtime : IDisposable
         Assets.UnloadAll();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         Running.Value = null;
+    }
+
+    /// <summary>Makes what is awaited on this thread resume on the frame loop.</summary>
+    internal void TakeThread()
+    {
+        if (!_hasQuit)
+            SynchronizationContext.SetSynchronizationContext(_context);
     }
 }

@@ -14,7 +14,17 @@ public abstract class Stage : IDisposable
 
     protected Stage() => Log.Sink = _entries.Enqueue;
 
-    public Runtime Runtime { get; protected set; } = null!;
+    public Runtime Runtime
+    {
+        get
+        {
+            // A test runner puts a context of its own on the thread between a test's constructor and its body.
+            field.TakeThread();
+            return field;
+        }
+
+        protected set;
+    } = null!;
 
     /// <summary>Everything logged so far.</summary>
     public IReadOnlyCollection<LogEntry> Entries => _entries;
