@@ -19,6 +19,9 @@ public sealed class Box : Graphic
 
     [Authored] public bool Gloss { get; set; }
 
+    /// <summary>Draws the outline alone, as a frame around something else.</summary>
+    [Authored] public bool Hollow { get; set; }
+
     protected override void Paint(SKCanvas canvas, Vector2 size)
     {
         var body = SKRect.Inflate(SKRect.Create(size.X, size.Y), -Outline / 2, -Outline / 2);
@@ -40,7 +43,9 @@ public sealed class Box : Graphic
 
     private void PaintSlab(SKCanvas canvas, SKRect slab, Color fill)
     {
-        canvas.DrawRoundRect(slab, Radius, Radius, Paints.Fill(fill));
+        if (!Hollow)
+            canvas.DrawRoundRect(slab, Radius, Radius, Paints.Fill(fill));
+
         if (Outline > 0)
             canvas.DrawRoundRect(slab, Radius, Radius, Paints.Stroke(OutlineColor with { A = OutlineColor.A * Alpha }, Outline));
     }

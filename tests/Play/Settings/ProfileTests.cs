@@ -1,0 +1,125 @@
+using Services;
+using Smudge.Driver;
+using Smudge.Engine;
+using Smudge.Engine.Ui;
+using UI_Vrelix;
+using Vrelix;
+
+namespace Smudge.Tests.Settings;
+
+public sealed class ProfileTests
+{
+    private const int TicketAvatar = 8;
+    private const int PrizeAvatar = 20;
+
+    [Fact]
+    public void NameAndAvatarSurviveARelaunch()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        OpenProfile(game);
+        game.Tap("Name");
+        game.Type("\b\b\b\b\b\b<b>Зоя");
+        game.Tap(Cell(game, 2));
+
+        game.Relaunch();
+        OpenProfile(game);
+
+        game.Expect("<b>Зоя");
+        Assert.Equal(Cell(game, 2).Position, Frame(game).Position);
+        var panda = game.Service<PlayerSettingsService>().GetAvatarSpriteByIndex(2);
+        Assert.Same(panda, game.Find<ProfileSettingsButton>().Entity.FindInChildren<Image>()!.Sprite);
+    }
+
+    [Fact]
+    public void ACharacterWithoutAGlyphIsLeftOutWithAShortWarning()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        OpenProfile(game);
+        game.Tap("Name");
+        Assert.False(game.Shows("symbol"));
+
+        game.Type("1😀2");
+
+        game.Expect("symbol");
+        Assert.Equal("Player12", game.Service<PlayerSettingsService>().Name);
+        game.WaitUntil(() => !game.Shows("symbol"), "the warning to fade", seconds: 2);
+    }
+
+    [Fact]
+    public void ANewAvatarIsMarkedOnceAndKeepsItsPlaceAmongTheOwned()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        var profile = game.Service<PlayerSettingsService>();
+        var badge = game.Find<SettingsButton>().Entity;
+        profile.SetAvatarUnlocked(PrizeAvatar);
+        profile.RefreshGeneralNewNotification();
+        Assert.True(HasDot(badge));
+
+        OpenProfile(game);
+        Assert.Equal((8, true, false), (Cell(game, PrizeAvatar).SiblingIndex, HasDot(Cell(game, PrizeAvatar)), HasDot(badge)));
+        Assert.False(Cell(game, TicketAvatar).IsActive);
+        Assert.Null(Sight.Reach(Cell(game, 14)));
+
+        game.Tap("Close");
+        game.Tap("Profile");
+        Assert.Equal((8, false), (Cell(game, PrizeAvatar).SiblingIndex, HasDot(Cell(game, PrizeAvatar))));
+    }
+
+    [Fact]
+    public void ThePickerScrollsToTheLastNewAvatar()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        var profile = game.Service<PlayerSettingsService>();
+        for (var index = 0; index < profile.AvatarsCount; index++)
+            profile.SetAvatarUnlocked(index);
+
+        OpenProfile(game);
+        game.Tap(Cell(game, profile.AvatarsCount - 1));
+
+        Assert.Equal(profile.AvatarsCount - 1, profile.CurrentAvatarIndex);
+        Assert.Equal(0, game.Find<AvatarScrollList>().Entity.Get<ScrollView>().VerticalPosition, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(37, 1)]
+    [InlineData(-1, 35)]
+    public void AStoredIndexOutsideTheListWrapsIntoIt(int stored, int framed)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Config = "{}",
+            Saved = new Dictionary<string, object> { [PlayerSettingsService.PlayerAvatarKey] = stored },
+        });
+
+        OpenProfile(game);
+
+        Assert.Equal(Cell(game, framed).Position, Frame(game).Position);
+    }
+
+    [Fact]
+    public void AListOfOneRowRestsAtItsTop()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        var list = game.Find<AvatarScrollList>().Entity;
+        list.FindInChildren<GridLayout>()!.Columns = 100;
+
+        OpenProfile(game);
+
+        Assert.Equal(1, list.Get<ScrollView>().VerticalPosition);
+        Assert.Equal(list.Rect.OnScreen.Max.Y, list.Get<ScrollView>().Content.Rect.OnScreen.Max.Y, 0.01f);
+    }
+
+    private static void OpenProfile(GameDriver game)
+    {
+        game.Tap("Settings");
+        game.Tap("Profile");
+        game.Wait(0.5f);
+    }
+
+    private static Entity Cell(GameDriver game, int index) =>
+        game.Runtime.Scenes.FindAll<AvatarItemUI>(includeInactive: true).Single(cell => cell.AvatarIndex == index).Entity;
+
+    private static Entity Frame(GameDriver game) => Cell(game, 0).Parent!.Children[^1];
+
+    private static bool HasDot(Entity entity) => entity.Subtree().Exists(child => child.Name == "Dot");
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Services;
+using Smudge.Driver;
+using Smudge.Engine;
+using Smudge.Engine.Ui;
+using UI_Vrelix;
+using Vrel_UI;
+using Vrelix;
+
+namespace Smudge.Tests.Settings;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void TheSwitchesSurviveARelaunchAndShowTheirState()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        game.Tap("Settings");
+        foreach (var name in (string[])["Sound", "Music", "Vibration", "Music"])
+            game.Tap(name);
+
+        game.Relaunch();
+
+        var settings = game.Service<GeneralSettingsService>();
+        Assert.Equal((false, true, false), (settings.IsSoundOn, settings.IsMusicOn, settings.IsVibroOn));
+        Assert.Equal(["Sound", "Vibration"], SwitchedOff(game.Find<SettingsPopUp>()));
+    }
+
+    [Theory]
+    [InlineData("Profile")]
+    [InlineData("Erasers")]
+    public void APageLeadsBackToTheSwitchesAndTheBackdropOutOfAll(string page)
+    {
+        using var game = GameDriver.Start(config: "{}");
+        game.Tap("Settings");
+        game.Tap(page);
+        Assert.False(game.Shows("Vibration"));
+
+        game.Tap("Close");
+        game.Tap(page);
+        game.Tap("Backdrop");
+        game.WaitUntil(() => game.IsPlayable, "the level");
+
+        game.Tap("Settings");
+        game.WaitUntil(() => game.CanTap("Vibration"), "the main page");
+        Assert.False(game.CanTap("Debug"));
+    }
+
+    [Fact]
+    public void ConsentCanBeWithdrawnOnlyWhereItIsAskedFor()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        game.Tap("Settings");
+        game.Tap("Consent");
+        Assert.Equal(0, game.Preferences.GetInt("PELMORA_GDPR_CONSENT", -1));
+
+        game.Relaunch(() => File.WriteAllText(Path.Combine(game.DataFolder, "settings.yaml"), "gdprApplicable: false"));
+        game.Tap("Settings");
+        game.Expect("Support");
+        Assert.False(game.Shows("consent"));
+    }
+
+    [Fact]
+    public void TheSettingsButtonIsWhereATicketPrizeFlies()
+    {
+        using var game = GameDriver.Start(config: "{}");
+
+        var target = game.Runtime.Screen.MainCamera!.WorldToScreen(game.Service<WinScreenUIMediator>().GetProfileButtonWorldPos());
+
+        Assert.True(game.Find<SettingsButton>().Entity.Rect.OnScreen.Contains(target));
+    }
+
+    [Fact]
+    public void TheBarSlidesOutOnceFollowsTheSettingsAndClosesBetweenLevels()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        var hud = game.Find<SettingsButton>().Entity.Parent;
+        var bar = game.Runtime.Assets.Load<Entity>("ui/settings/bar.yaml").Instantiate(hud).Get<SettingsUI>();
+        var (gear, switches) = (Child(bar, "Gear"), Child(bar, "Switches").Rect);
+        var settings = game.Service<GeneralSettingsService>();
+        game.Step();
+        Assert.False(game.CanTap("BarSound"));
+
+        game.Tap(gear);
+        game.Tap(gear);
+        game.Wait(1);
+        Assert.Equal((new Vector2(0, -660), 150), (switches.AnchoredPosition, gear.LocalRotation));
+
+        game.Tap("BarMusic");
+        Assert.False(settings.IsMusicOn);
+        (settings.IsSoundOn, settings.IsVibroOn) = (false, false);
+        Assert.Equal(["BarSound", "BarMusic", "BarVibration"], SwitchedOff(bar));
+
+        game.Advance(1);
+        game.Wait(1);
+        Assert.Equal((Vector2.Zero, 0), (switches.AnchoredPosition, gear.LocalRotation));
+    }
+
+    private static Entity Child(Component root, string name) => root.Entity.Subtree().Single(entity => entity.Name == name);
+
+    private static IEnumerable<string> SwitchedOff(Component window) =>
+        window.Entity.Subtree().Where(entity => entity.Name == "SwitchedOff").Select(entity => entity.Parent!.Name);
+}
