@@ -1,4 +1,5 @@
 using LiveOps;
+using Orvane.LiveOps.Events.Race;
 using Orvane.LiveOps.Events.Services;
 using Smudge.Publisher;
 using Vrelix;
@@ -13,12 +14,20 @@ public static class SmudgeApp
     /// <summary>Runs the load-time hooks and begins to load the first scene. Disposing of the runtime quits the game.</summary>
     public static Runtime Start(Host host, LaunchOptions options)
     {
-        var runtime = new Runtime(host, typeof(Pelmora).Assembly, typeof(ProjectInstaller).Assembly, typeof(SmudgeApp).Assembly);
+        var runtime = new Runtime(
+            host,
+            typeof(Pelmora).Assembly,
+            typeof(ProjectInstaller).Assembly,
+            typeof(UIModule).Assembly,
+            typeof(EventCard).Assembly,
+            typeof(RaceEventModule).Assembly,
+            typeof(SmudgeApp).Assembly);
         runtime.Screen.Surround = runtime.Assets.Palette["ink"];
 
         PelmoraApp.init(runtime, new SdkOptions(options.ConfigFile, options.Language));
         MainThreadDispatcher.Initialize(runtime);
         LiveOpsEventServicesRegistration.Initialize(runtime);
+        RaceEventModule.Initialize(runtime);
         UIModule.Initialize(runtime);
 
         // Bound before the project's installers, so that it serves in place of the game's own strip.

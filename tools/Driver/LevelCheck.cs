@@ -19,7 +19,7 @@ public sealed class LevelCheck : IDisposable
     /// <param name="setup">Names the level in <see cref="GameSetup.AtLevel"/>.</param>
     public LevelCheck(GameSetup setup)
     {
-        _game = new GameDriver(setup with { Config = "{}" });
+        _game = new GameDriver(setup with { Config = """{"liveops_events_race": {}}""" });
         _index = _game.LevelNames().IndexOf(setup.AtLevel!);
     }
 

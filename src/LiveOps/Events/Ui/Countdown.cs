@@ -1,18 +1,20 @@
 namespace Orvane.LiveOps.Events.UI;
 
 /// <summary>Tells when the whole seconds left of a run have changed, so that a text is written only then.</summary>
-public sealed class Countdown(long seconds = -1)
+public sealed class Countdown
 {
-    private long _seconds = seconds;
+    private const long NoRun = -1;
 
-    public bool TryUpdate(IEventState state, ITimeProvider time, out TimeSpan left)
+    private long? _seconds;
+
+    public ITimeProvider? Time { get; set; }
+
+    /// <returns>Whether there is something new to show. Being without a state is new once.</returns>
+    public bool TryUpdate(IEventState? state, out TimeSpan left)
     {
-        left = (state.EventEndTime - time.UtcNow).AsTimer();
+        left = (state?.EventEndTime - Time?.UtcNow)?.AsTimer() ?? TimeSpan.Zero;
         var before = _seconds;
-        _seconds = (long)left.TotalSeconds;
+        _seconds = state is null ? NoRun : (long)left.TotalSeconds;
         return _seconds != before;
     }
-
-    /// <summary>Makes the next update count as a change.</summary>
-    public void Reset() => _seconds = -1;
 }

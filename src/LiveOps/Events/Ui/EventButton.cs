@@ -6,12 +6,10 @@ public abstract class EventButton : LiveOpsModuleButton, ILayoutIgnorer
     public const string StorageKey = "eventButton";
 
     private readonly SerialDisposable _subscription = new();
-    private readonly Countdown _countdown = new(seconds: 0);
+    private readonly Countdown _countdown = new();
 
     [Authored] private Entity _root = null!;
     [Authored] private Button _button = null!;
-
-    private ITimeProvider? _timeProvider;
 
     public bool IgnoreLayout => Event is null;
 
@@ -26,7 +24,7 @@ public abstract class EventButton : LiveOpsModuleButton, ILayoutIgnorer
 
     protected override void OnFrame()
     {
-        if (Event?.State is { Status: EventStatus.InProgress } state && _countdown.TryUpdate(state, _timeProvider!, out var left))
+        if (Event?.State is { Status: EventStatus.InProgress } state && _countdown.TryUpdate(state, out var left))
             UpdateTimer(left);
     }
 
@@ -39,7 +37,7 @@ public abstract class EventButton : LiveOpsModuleButton, ILayoutIgnorer
     protected override void OnSetup(ILiveOpsModule module, IUIContext context)
     {
         var controller = context.GetRequiredService<IEventController>();
-        _timeProvider = context.GetRequiredService<ITimeProvider>();
+        _countdown.Time = context.GetRequiredService<ITimeProvider>();
         _subscription.Disposable = new EventSubscription(
             controller,
             started: _ => When(() => Event is null, ShowCurrent),
@@ -55,7 +53,7 @@ public abstract class EventButton : LiveOpsModuleButton, ILayoutIgnorer
 
         void ShowCurrent()
         {
-            if (FindEvent(controller) is { } ev)
+            if (controller.FindCurrentEvent() is { } ev)
                 OnSetup(ev, context);
             else
                 ResetState();
@@ -79,11 +77,6 @@ public abstract class EventButton : LiveOpsModuleButton, ILayoutIgnorer
     protected virtual void UpdateTimer(TimeSpan timeLeft) { }
 
     protected virtual void OnButtonClick() => Event?.OpenEventScreenAsync(CancellationToken.None).Forget();
-
-    private static IImmutableEvent? FindEvent(IEventController controller) =>
-        controller.GetOngoingEvents() is [var first, ..]
-            ? first
-            : controller.GetCompletedEvents().LastOrDefault(ev => !ev.Config.HideOnCompleted);
 
     private bool IsShown(IReadOnlyList<Identifier> ids) => Event is not null && ids.Contains(Event.Id);
 }

@@ -40,5 +40,8 @@ public static partial class RaceEventUtils
     public static int GetDisplayProgressGoal(this IImmutableRaceEvent ev) =>
         ArgumentHasState(ev).GetDisplayProgress(ev.Config.ProgressGoal + (ev.Config.ProgressType == ProgressType.Level ? 1 : 0));
 
+    public static int GetStepsLeft(this IImmutableRaceEvent ev) =>
+        Math.Max(0, Guard.ArgumentNotNull(ev).Config.ProgressGoal - ArgumentHasState(ev).CurrentProgress);
+
     private static int Place(int position) => Guard.ArgumentGreaterOrEquals(position, 1);
 }

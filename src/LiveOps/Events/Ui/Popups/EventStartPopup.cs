@@ -8,33 +8,27 @@ public abstract class EventStartPopup : EventPopupBase
     [Authored] private Text _timerText = null!;
     [Authored] private Button _playButton = null!;
 
-    private ITimeProvider? _time;
-
     protected override void OnStarted()
     {
         base.OnStarted();
         _playButton.Clicked += () => Close(true);
     }
 
-    protected override void OnSetup(IImmutableEvent ev, IUIContext context) =>
-        UpdateTimer(ev, _time = context.GetRequiredService<ITimeProvider>());
+    protected override void OnSetup(IImmutableEvent ev, IUIContext context)
+    {
+        _countdown.Time = context.GetRequiredService<ITimeProvider>();
+        UpdateTimer();
+    }
 
     protected override void OnFrame()
     {
-        if (Event is { CurrentStatus: EventStatus.InProgress } && _time is not null)
-            UpdateTimer(Event, _time);
+        if (Event is { CurrentStatus: EventStatus.InProgress } && IsInitialized)
+            UpdateTimer();
     }
 
-    private void UpdateTimer(IImmutableEvent ev, ITimeProvider time)
+    private void UpdateTimer()
     {
-        if (ev.State is null)
-        {
-            _countdown.Reset();
-            _timerText.Content = "";
-        }
-        else if (_countdown.TryUpdate(ev.State, time, out var left))
-        {
-            _timerText.Content = GetLocalizedTimeInterval(left);
-        }
+        if (_countdown.TryUpdate(Event?.State, out var left))
+            _timerText.Content = Event?.State is null ? "" : GetLocalizedTimeInterval(left);
     }
 }

@@ -1,0 +1,112 @@
+using Orvane.LiveOps.Events.Services;
+using Orvane.LiveOps.Storage.Files;
+
+namespace Orvane.LiveOps.Events.Race;
+
+/// <summary>Brings races into an application, and answers its flows with their popups.</summary>
+public sealed class RaceEventModule : LiveOpsModuleBase<RaceEventModule>, ILiveOpsEventModule, ILiveOpsLifetime, ILiveOpsApplicationHandle
+{
+    private const string Folder = "Orvane.LiveOps.Events.Race";
+
+    private EventModuleContext? _context;
+    private EventController? _eventController;
+    private List<IEvent>? _eventsCache;
+
+    public override string ModuleName => RaceEventConstants.ModuleName;
+
+    private IEventController Controller => Context.GetRequiredService<IEventController>();
+
+    /// <summary>The load-time hook.</summary>
+    public static void Initialize(Runtime runtime) => InitializeModule(runtime);
+
+    public void OnInitializationCompleted(ILiveOpsContext context)
+    {
+        ThrowIfNotInitialized();
+        _eventController!.Initialize();
+    }
+
+    /// <summary>While the configuration cannot be read there are none, and every call tries again.</summary>
+    public IEnumerable<IEvent> GetEvents()
+    {
+        ThrowIfDisposed();
+        return _context is null ? [] : (_eventsCache ??= TryCreateEvents(_context)) ?? [];
+    }
+
+    public Task ShowApplicationLoadedFlowAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+    public async Task ShowMainScreenFlowAsync(CancellationToken cancellationToken)
+    {
+        var (completed, ongoing) = (Controller.GetCompletedEvents(), Controller.GetOngoingEvents());
+        var active = ongoing.Concat(completed.Reverse()).FirstOrDefault();
+        foreach (var race in completed.Cast<IImmutableRaceEvent>())
+        {
+            // The button leads only to the active race, so the reward of any other has to come by itself.
+            var place = race.State!.GetPlayerPlace();
+            if (race.Id != active!.Id && race.GetReward(place) is { Count: > 0 } reward)
+                await race.OpenRewardPopupAsync(reward, race.GetRewardId(place), cancellationToken);
+            else
+                await race.ShowCompleteFlowAsync(cancellationToken);
+        }
+
+        await ShowStartFlowsAsync(ongoing, cancellationToken);
+    }
+
+    public async Task ShowLevelCompletedFlowAsync(CancellationToken cancellationToken) =>
+        await ShowStartFlowsAsync(Controller.GetOngoingEvents(), cancellationToken);
+
+    public async Task<LevelLoseDialogResult> ShowLevelLoseFlowAsync(CancellationToken cancellationToken)
+    {
+        foreach (var race in Controller.GetOngoingEvents())
+        {
+            if (await race.OpenLosePopupAsync(cancellationToken) is var result and not LevelLoseDialogResult.None)
+                return result;
+        }
+
+        return LevelLoseDialogResult.None;
+    }
+
+    protected override IModuleContext InitializeModule(IContextRegistry registry, IModuleContext context)
+    {
+        var updates = context.GetRequiredService<IEventUpdateProvider>();
+        var own = new EventModuleContext(this, context);
+        registry.RegisterService(CreatePropertyStorageRepository, own);
+        registry.RegisterService(
+            services => LiveOpsEventServicesRegistration.CreateModuleLayoutFactory($"{Folder}/Layouts", services), own);
+
+        var controller = new EventController(own);
+        registry.RegisterService<IEventController>(controller);
+        controller.AddEventUpdateProvider(updates);
+        (_eventController, _context, _eventsCache) = (controller, own, null);
+        return own;
+    }
+
+    protected override void DisposeManagedResources()
+    {
+        base.DisposeManagedResources();
+        _eventController?.Dispose();
+        _context?.Dispose();
+        _eventsCache = null;
+    }
+
+    private static IPropertyStorageRepository CreatePropertyStorageRepository(IExecuteContext context) =>
+        new JsonPropertyStorageRepository(FilesStorage.Create(Path.Combine(Runtime.Current.DataFolder, Folder, "Storage")), ".json");
+
+    private static async Task ShowStartFlowsAsync(IEnumerable<IImmutableEvent> races, CancellationToken cancellationToken)
+    {
+        foreach (var race in races)
+            await race.ShowStartFlowAsync(cancellationToken);
+    }
+
+    private List<IEvent>? TryCreateEvents(IEventModuleContext context)
+    {
+        try
+        {
+            return new RaceEventFactory(context, Logger, (id, race) => new RaceEventHandle(id, race)).CreateEvents();
+        }
+        catch (Exception error)
+        {
+            Logger.Log(LogLevel.Warn, error.Message);
+            return null;
+        }
+    }
+}
