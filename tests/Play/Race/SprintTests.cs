@@ -1,6 +1,7 @@
 using Events;
 using Infrastructure;
 using Smudge.Engine;
+using Smudge.Engine.Ui;
 using UI_Vrelix;
 using static Smudge.Tests.Race.RaceSetup;
 
@@ -16,8 +17,7 @@ public sealed class SprintTests
         Assert.False(game.CanTap("RaceEventButton") || game.CanTap("UIBattlePassButton"));
 
         game.Solve();
-        game.Tap("NextLevelButton");
-        game.WatchAd();
+        game.Service<LevelService>().NextLevelCalled(callInterstitial: false);
         game.Expect("Win 5 levels");
         game.Tap("Continue");
         game.Expect("0/5");
@@ -47,7 +47,7 @@ public sealed class SprintTests
 
         game.Tap("Claim");
         game.Wait(0.4f);
-        Assert.True(game.CanTap("NextLevelButton"));
+        Assert.True(game.CanTap("UIBattlePassButton"), "The flight blocks input.");
         game.Sprint().StartWinAnimation();
         game.Wait(3);
         Assert.Equal((cups, cups), (arrived, game.Cups()));
@@ -145,7 +145,7 @@ public sealed class SprintTests
     }
 
     [Fact]
-    public void AClockSetFarBackLeavesTheRaceWinnable()
+    public void AClockSetFarBackNeitherStopsTheRaceNorOvertakesAFinishedBot()
     {
         using var game = Start(Running([2, 3, 0, 0, 0], passiveMinutes: 1));
         game.Skip(TimeSpan.FromDays(-400));
@@ -153,7 +153,7 @@ public sealed class SprintTests
         game.Solve();
 
         game.Expect("Race over");
-        Assert.InRange(game.Cups(), 2, 3);
+        Assert.Equal(2, game.Cups());
     }
 
     public static TheoryData<string> DamagedRaces() =>

@@ -63,8 +63,11 @@ public sealed partial class RaceEventService
     /// <summary>Moves everyone on at the player's win. Only here does a racer finish.</summary>
     private void RecalculateUsersProgress()
     {
-        // Read once, so that those who finish together tie. The cast saturates if the clock was set back by weeks.
-        var millisecondsLeft = (int)DataHandler.EventRemainingTime(Race).TotalMilliseconds;
+        // Read once, so that those who finish together tie. Even with the clock set back, they come after earlier finishers.
+        var millisecondsLeft = Race.userRaceDatas.Where(racer => racer.HasFinished)
+            .Select(racer => Math.Max(0, racer.reachedGoalSecondsTime - 1))
+            .Append((int)DataHandler.EventRemainingTime(Race).TotalMilliseconds)
+            .Min();
         foreach (var racer in Race.userRaceDatas)
         {
             var gain = racer.isPlayer ? 1 : (int)MathF.Round(racer.botPower * random.Between(LeastPowerShare, MostPowerShare));
