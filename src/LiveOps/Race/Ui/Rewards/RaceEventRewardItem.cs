@@ -1,0 +1,3 @@
+namespace Orvane.LiveOps.Events.Race;
+
+public sealed class RaceEventRewardItem : EventRewardItemBase;
