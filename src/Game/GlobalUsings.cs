@@ -3,6 +3,7 @@ global using Collectables;
 global using EraserSkins;
 global using Events;
 global using Events.BattlePass.Core;
+global using Events.Calendar.Core;
 global using Infrastructure;
 global using Leaderboard;
 global using LevelLogic;

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Smudge.Engine;
 
 /// <summary>Names a template that may have to be downloaded first. It is written as the template's path.</summary>
@@ -5,10 +7,10 @@ namespace Smudge.Engine;
 public sealed record ContentReference(string AssetGUID)
 {
     /// <summary>The folder that is downloaded, loaded and unloaded as one with the template.</summary>
-    public string Folder => AssetGUID[..Math.Max(0, AssetGUID.LastIndexOf('/'))];
+    [JsonIgnore] public string Folder => AssetGUID[..Math.Max(0, AssetGUID.LastIndexOf('/'))];
 
     /// <summary>The folder's own name, such as <c>rain-cloud</c>.</summary>
-    public string Name => Path.GetFileName(Folder);
+    [JsonIgnore] public string Name => Path.GetFileName(Folder);
 
     public static ContentReference Parse(string text, IFormatProvider? provider = null) =>
         text.LastIndexOf('/') > 0 && text.EndsWith(".yaml", StringComparison.Ordinal)

@@ -13,6 +13,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
     [Authored] private AvatarsConfig _avatarsConfig = null!;
     [Authored] private EraserSkinConfig _eraserSkinConfig = null!;
     [Authored] private RaceEventConfig _raceEventConfig = null!;
+    [Authored] private CalendarEventConfig _calendarEventConfig = null!;
     [Authored] private BattlePassConfig _battlePassConfig = null!;
     [Authored] private TicketsConfigs _ticketsConfigs = null!;
 
@@ -47,6 +48,7 @@ public sealed class GameSceneInstaller : ComponentInstaller
         container.Bind<AudioService>(_audioConfig);
         container.Bind<LeaderboardService>(_leaderboardConfig);
         container.Bind<RaceEventService>(_raceEventConfig);
+        container.Bind<CalendarEventService>(_calendarEventConfig);
         container.Bind<BattlePassService>(_battlePassConfig);
         container.Bind<EventCollectableService>(_eventsListConfig);
         container.Bind<ContentDownloadingService>(_contentConfigs);

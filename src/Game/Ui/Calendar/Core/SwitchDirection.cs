@@ -1,0 +1,7 @@
+namespace Events.Calendar.Core;
+
+public enum SwitchDirection
+{
+    Forward,
+    Back,
+}
