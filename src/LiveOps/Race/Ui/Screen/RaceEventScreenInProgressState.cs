@@ -8,14 +8,12 @@ public sealed class RaceEventScreenInProgressState() : RaceEventScreenState(Even
     [Authored] private Text? _playButtonText;
     [Authored] private Button? _playButton;
 
-    private ITimeProvider? _time;
-
     protected override void OnStarted() => _playButton?.Clicked += () => Entity.FindInParents<RaceEventScreen>()?.PlayLevel();
 
     protected override void OnSetup(IImmutableRaceEvent race, IUIContext context)
     {
         var level = context.GetRequiredService<ILiveOpsApplicationMetadata>().GetCurrentLevel();
-        _time = context.GetRequiredService<ITimeProvider>();
+        _countdown.Time = context.GetRequiredService<ITimeProvider>();
         DescriptionText.Content = this.GetLocalizedEventDescription(race);
         _playButtonText?.Content = GetLocalizedString("RaceEvent.Level", level);
         OnFrame();
@@ -23,7 +21,7 @@ public sealed class RaceEventScreenInProgressState() : RaceEventScreenState(Even
 
     protected override void OnFrame()
     {
-        if (_time is not null && Event?.State is { } state && _countdown.TryUpdate(state, _time, out var left))
-            _timerText.Content = GetLocalizedTimeInterval(left);
+        if (IsInitialized && _countdown.TryUpdate(Event?.State, out var left))
+            _timerText.Content = Event?.State is null ? "" : GetLocalizedTimeInterval(left);
     }
 }
