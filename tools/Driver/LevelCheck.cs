@@ -21,6 +21,9 @@ public sealed class LevelCheck : IDisposable
     {
         _game = new GameDriver(setup with { Config = """{"liveops_events_race": {}}""" });
         _index = _game.LevelNames().IndexOf(setup.AtLevel!);
+
+        // Counts as asked already, which keeps the rate-us popup off its level's ending.
+        Publisher.Pelmora.showCustomRateAppPopup(0);
     }
 
     public string Kind { get; private set; } = "drawing";
