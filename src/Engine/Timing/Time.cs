@@ -60,7 +60,7 @@ public sealed class Time(TimeProvider clock)
         return waiter.Task;
     }
 
-    /// <summary>Runs a step now and again after each pause, for as long as the condition holds. It allocates only at its start.</summary>
+    /// <summary>Runs a step now and after each pause while the condition holds. It allocates only at its start.</summary>
     public Task RepeatWhile(Func<bool> condition, float pause, Action step)
     {
         var due = Now;

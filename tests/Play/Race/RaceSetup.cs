@@ -13,36 +13,38 @@ internal static class RaceSetup
 
     private const string SprintOnly = """{"gameplay_sprintEventEnabled": 1}""";
 
-    public static GameDriver Start(string race = "", int cups = 0, int level = 10, string config = SprintOnly) => GameDriver.Start(new GameSetup
-    {
-        Config = config,
-        Saved = new Dictionary<string, object>
+    public static GameDriver Start(string race = "", int cups = 0, int level = 10, string config = SprintOnly) =>
+        GameDriver.Start(new GameSetup
         {
-            [ProgressService.LevelShowNumKey] = level,
-            [PlayerKeys.BattlePassCurrencyCount] = cups,
-            [RaceEventDataHandler.RaceEventDataKey] = race,
-        },
-    });
+            Config = config,
+            Saved = new Dictionary<string, object>
+            {
+                [ProgressService.LevelShowNumKey] = level,
+                [PlayerKeys.BattlePassCurrencyCount] = cups,
+                [RaceEventDataHandler.RaceEventDataKey] = race,
+            },
+        });
 
     /// <summary>A race with 20 minutes left, whose bots move only by their power.</summary>
     /// <param name="levels">The player's, then the bots'.</param>
-    public static string Running(int[] levels, float botPower = 0, int passiveMinutes = 0) => JsonConvert.SerializeObject(new RaceEventData
-    {
-        isEventStarted = true,
-        raceCycleNumber = 1,
-        goalEventDays = Goal,
-        minutesForReachPassiveLevel = passiveMinutes,
-        endEventTime = new GameSetup().Now.AddMinutes(20),
-        nextAvaliableEventTime = new GameSetup().Now.AddMinutes(60),
-        userRaceDatas =
-        [
-            .. levels.Select((passed, i) => new UserRaceData(i == 0, "", i, $"Bot {i}", passed, botPower)
-            {
-                reachedGoalSecondsTime = i > 0 && passed == Goal ? 25 * 60_000 : UserRaceData.Unfinished,
-                lastAddedBotMinute = 19,
-            }),
-        ],
-    });
+    public static string Running(int[] levels, float botPower = 0, int passiveMinutes = 0) =>
+        JsonConvert.SerializeObject(new RaceEventData
+        {
+            isEventStarted = true,
+            raceCycleNumber = 1,
+            goalEventDays = Goal,
+            minutesForReachPassiveLevel = passiveMinutes,
+            endEventTime = new GameSetup().Now.AddMinutes(20),
+            nextAvaliableEventTime = new GameSetup().Now.AddMinutes(60),
+            userRaceDatas =
+            [
+                .. levels.Select((passed, i) => new UserRaceData(i == 0, "", i, $"Bot {i}", passed, botPower)
+                {
+                    reachedGoalSecondsTime = i > 0 && passed == Goal ? 25 * 60_000 : UserRaceData.Unfinished,
+                    lastAddedBotMinute = 19,
+                }),
+            ],
+        });
 
     public static RaceEventService Sprint(this GameDriver game) => game.Service<RaceEventService>();
 

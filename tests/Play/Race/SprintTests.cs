@@ -96,7 +96,8 @@ public sealed class SprintTests
         game.Tap("RaceEventButton");
 
         game.Expect("3/3");
-        Assert.All(game.Sprint().CurrentData!.userRaceDatas[1..], bot => Assert.True(bot is { passedLevels: > Goal, HasFinished: false }));
+        var bots = game.Sprint().CurrentData!.userRaceDatas[1..];
+        Assert.All(bots, bot => Assert.True(bot is { passedLevels: > Goal, HasFinished: false }));
         Assert.Equal(4, game.VisibleTexts().Count(text => text == "3/3"));
     }
 

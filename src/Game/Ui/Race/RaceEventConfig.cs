@@ -8,7 +8,7 @@ public sealed class RaceEventConfig : Asset
     [Authored] public int eventLenghtMinutes;
     [Authored] public int minutesBeforeNextEvent;
 
-    /// <summary>The first serves the first race and those after a victory; the third, or the last before it, those after a defeat.</summary>
+    /// <summary>The first is for the first race and after a victory; the third, or else the last, after a defeat.</summary>
     [Authored] public RaceCycleParam[] cyclesParams = null!;
 
     [Authored] public string[] botNames = null!;

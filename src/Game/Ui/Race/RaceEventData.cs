@@ -28,8 +28,11 @@ public sealed class RaceEventData
     public DateTimeSerialized nextDateTimeSerialized;
 
     [OnSerializing]
-    private void BeforeWriting(StreamingContext context) =>
-        (endDateTimeSerialized, nextDateTimeSerialized) = (DateTimeSerialized.From(endEventTime), DateTimeSerialized.From(nextAvaliableEventTime));
+    private void BeforeWriting(StreamingContext context)
+    {
+        endDateTimeSerialized = DateTimeSerialized.From(endEventTime);
+        nextDateTimeSerialized = DateTimeSerialized.From(nextAvaliableEventTime);
+    }
 
     [OnDeserialized]
     private void AfterReading(StreamingContext context) =>

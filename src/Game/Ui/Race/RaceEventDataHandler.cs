@@ -33,7 +33,8 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time)
         return known is not null;
     }
 
-    public void SaveData(RaceEventData raceEventData) => preferences.SetString(RaceEventDataKey, JsonConvert.SerializeObject(raceEventData));
+    public void SaveData(RaceEventData raceEventData) =>
+        preferences.SetString(RaceEventDataKey, JsonConvert.SerializeObject(raceEventData));
 
     private static bool IsSound(RaceEventData data) => data.userRaceDatas.Length switch
     {

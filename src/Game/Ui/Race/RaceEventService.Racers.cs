@@ -36,12 +36,14 @@ public sealed partial class RaceEventService
     {
         var index = race.userRaceDatas.Length == 0 ? 0 : race.raceCycleNumber + (PlayerPlace == 0 ? -1 : 1);
         var cycle = raceConfig.cyclesParams[Math.Clamp(index, 0, raceConfig.cyclesParams.Length - 1)];
-        var player = new UserRaceData(true, eraserSkinService.CurrentSkin.ID, playerSettings.CurrentAvatarIndex, playerSettings.Name, 0, 0)
+        var player = new UserRaceData(
+            isPlayer: true, eraserSkinService.CurrentSkin.ID, playerSettings.CurrentAvatarIndex, playerSettings.Name, 0, botPower: 0)
         {
             reachedGoalSecondsTime = UserRaceData.Unfinished,
         };
         List<string> freeNames = [.. raceConfig.botNames];
-        race.userRaceDatas = [player, .. cycle.botPowers[..(MaxRaceEventUsersCount - 1)].Select(power => CreateBot(power, freeNames))];
+        var bots = cycle.botPowers[..(MaxRaceEventUsersCount - 1)].Select(power => CreateBot(power, freeNames));
+        race.userRaceDatas = [player, .. bots];
         (race.goalEventDays, race.minutesForReachPassiveLevel) = (cycle.goalLevelsCount, cycle.minutesForReachPassiveLevel);
     }
 
@@ -79,7 +81,7 @@ public sealed partial class RaceEventService
         DataHandler.SaveData(Race);
     }
 
-    /// <summary>Gives each bot the chances that have fallen due. Its levels may pass the goal until the player's next win.</summary>
+    /// <summary>Gives each bot the chances that are due. Its levels may pass the goal until the player's next win.</summary>
     private void TryPassiveAddBotsLevels()
     {
         if (Race.minutesForReachPassiveLevel == 0)

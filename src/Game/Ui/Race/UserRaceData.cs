@@ -14,7 +14,7 @@ public sealed class UserRaceData(bool isPlayer, string eraserID, int avatarID, s
     public string nickname = nickname;
     public int passedLevels = passedLevels;
 
-    /// <summary>The milliseconds, not seconds, that the race had left when the racer finished; or <see cref="Unfinished"/>.</summary>
+    /// <summary>The milliseconds, not seconds, that were left when the racer finished; or <see cref="Unfinished"/>.</summary>
     public int reachedGoalSecondsTime;
 
     /// <summary>The whole minutes that the race had left at the bot's last chance to move by itself.</summary>

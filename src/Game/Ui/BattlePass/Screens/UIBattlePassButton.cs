@@ -1,6 +1,6 @@
 namespace Events.BattlePass.UI;
 
-/// <summary>Opens the battle pass and catches the cups of a race. It arrives with the races, and leaves with the last reward.</summary>
+/// <summary>Opens the battle pass and catches the cups. It comes with the races and goes with the last reward.</summary>
 public sealed class UIBattlePassButton : BaseButton
 {
     [Authored] private AnimationPlayer _punchAnim = null!;
@@ -9,11 +9,12 @@ public sealed class UIBattlePassButton : BaseButton
 
     private BattlePassService _battlePassService = null!;
     private RaceEventService _raceEventService = null!;
+    private LevelService _levelService = null!;
 
     public bool AllPassed => _battlePassService.AllRewardUnlocked && !_battlePassService.HasUntakedReward;
 
-    public void Construct(BattlePassService battlePassService, RaceEventService raceEventService) =>
-        (_battlePassService, _raceEventService) = (battlePassService, raceEventService);
+    public void Construct(BattlePassService battlePassService, RaceEventService raceEventService, LevelService levelService) =>
+        (_battlePassService, _raceEventService, _levelService) = (battlePassService, raceEventService, levelService);
 
     public void Refresh()
     {
@@ -37,7 +38,7 @@ public sealed class UIBattlePassButton : BaseButton
         _raceEventService.WinToPos = Entity.Position;
         _raceEventService.OnCupFlightCompleted += AnimPunch;
         _raceEventService.OnShowReward += (_, _, _) => Refresh();
-        _raceEventService.OnDataInit += Refresh;
+        _levelService.OnLevelStarted += Refresh;
         _battlePassService.OnRewardSend += Refresh;
         OnClicked += OnButtonClicked;
         Refresh();

@@ -40,7 +40,8 @@ public sealed class UIBattlePassWindow : BaseWindow
     {
         var (min, max) = (Content.Rect.OffsetMin, Content.Rect.OffsetMax);
         _snow.Rect.SetOffsets(
-            min with { Y = (min.Y - ParallaxOverSize) * ParallaxSpeed }, max with { Y = (max.Y + ParallaxOverSize) * ParallaxSpeed });
+            min with { Y = (min.Y - ParallaxOverSize) * ParallaxSpeed },
+            max with { Y = (max.Y + ParallaxOverSize) * ParallaxSpeed });
     }
 
     protected override void OnAwake()
