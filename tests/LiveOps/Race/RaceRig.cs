@@ -1,8 +1,6 @@
-using System.Reflection;
 using Orvane.LiveOps.Events.Builder;
 using Orvane.LiveOps.Events.Race;
 using Orvane.LiveOps.Events.Services;
-using Orvane.LiveOps.Storage.Files;
 
 namespace Smudge.Tests;
 
@@ -10,13 +8,12 @@ namespace Smudge.Tests;
 internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHandler, IUserProfileService, IDisposable
 {
     private readonly SdkStandIn _sdk = new();
-    private readonly Module _module;
     private ILiveOpsApplication? _app;
 
     public RaceRig()
     {
         LiveOpsEventServicesRegistration.Initialize(Stage.Runtime);
-        _module = new Module().DisposeOnQuit(Stage.Runtime);
+        RaceEventModule.Initialize(Stage.Runtime);
     }
 
     public event EventHandler? ProfileChanged;
@@ -33,7 +30,7 @@ internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHand
 
     public List<string> Messages { get; } = [];
 
-    public IEventController Controller => _module.GetRequiredService<IEventController>();
+    public IEventController Controller => _app!.GetModules().Single().GetRequiredService<IEventController>();
 
     public string StateFile => Path.Combine(Stage.Runtime.DataFolder, "Orvane.LiveOps.Events", "race_a.json");
 
@@ -90,34 +87,5 @@ internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHand
     {
         _app?.Dispose();
         Stage.Dispose();
-    }
-
-    private sealed class Module : LiveOpsModuleBase<Module>, ILiveOpsEventModule, ILiveOpsLifetime
-    {
-        private List<IEvent>? _events;
-
-        public override string ModuleName => RaceEventConstants.ModuleName;
-
-        public IEnumerable<IEvent> GetEvents() => _events ??= new RaceEventFactory(
-            (IEventModuleContext)Context, Logger, (_, _) => DispatchProxy.Create<IEventHandle, NoWindows>()).CreateEvents();
-
-        public void OnInitializationCompleted(ILiveOpsContext context) => this.GetRequiredService<EventController>().Initialize();
-
-        protected override IModuleContext InitializeModule(IContextRegistry registry, IModuleContext context)
-        {
-            _events = null;
-            var own = new EventModuleContext(this, context);
-            var controller = new EventController(own);
-            controller.AddEventUpdateProvider(context.GetRequiredService<IEventUpdateProvider>());
-            registry.RegisterService(controller);
-            registry.RegisterService<IPropertyStorageRepository>(
-                new JsonPropertyStorageRepository(FilesStorage.Create(Runtime.Current.DataFolder), ".json"));
-            return own;
-        }
-    }
-
-    private class NoWindows : DispatchProxy
-    {
-        protected override object Invoke(MethodInfo? method, object?[]? args) => throw new NotSupportedException();
     }
 }

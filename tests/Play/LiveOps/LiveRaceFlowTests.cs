@@ -1,0 +1,254 @@
+using Orvane.LiveOps;
+using Orvane.LiveOps.Context;
+using Orvane.LiveOps.Events;
+using Orvane.LiveOps.Events.Pipeline;
+using Orvane.LiveOps.Events.Race;
+using Orvane.LiveOps.Events.Race.Layouts;
+using Orvane.LiveOps.Events.UI;
+using Orvane.LiveOps.UI;
+using Services;
+using Smudge.Driver;
+using Smudge.Engine;
+using Smudge.Engine.Ui;
+using LiveOpsHost = LiveOps.LiveOpsApplication;
+
+namespace Smudge.Tests;
+
+/// <summary>The live race as the game's wins drive it: its button, its card and the order of its windows.</summary>
+public sealed class LiveRaceFlowTests : IDisposable
+{
+    private const string Button = "LiveRaceButton";
+
+    private GameDriver _game = null!;
+
+    private LiveOpsHost Host => _game.Service<LiveOpsHost>();
+
+    private IEventController Controller => Host.GetModules().Single().GetRequiredService<IEventController>();
+
+    private IImmutableRaceEvent Race => (IImmutableRaceEvent)Controller.GetEvent("a");
+
+    private string[] Windows =>
+    [
+        .. _game.Runtime.Scenes.FindAll<UILayer>().SelectMany(layer => layer.Entity.Children)
+            .Select(window => window.Get<UIWindow>().GetType().Name),
+    ];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void WithoutItsSectionThereIsNoButtonAndWinsOpenNothing()
+    {
+        _game = GameDriver.Start(config: "{}");
+        Win();
+        Assert.Empty(Windows);
+        Assert.False(_game.CanTap(Button));
+    }
+
+    [Fact]
+    public void ARaceOpensAtItsLevelAndIntroducesItselfOnce()
+    {
+        Start(Config("'AvailabilityLevel': 2"));
+        Win();
+        Assert.False(_game.CanTap(Button));
+
+        Win();
+        Assert.Equal(["RaceEventStartPopup"], Windows);
+        _game.Tap("Continue");
+        _game.Tap("Close");
+        _game.WaitUntil(() => _game.CanTap(Button), "the button");
+        _game.Expect("9h 59m");
+
+        _game.Relaunch();
+        Win();
+        Assert.Empty(Windows);
+    }
+
+    [Fact]
+    public void OneWinALaunchAdvancesThePlayer()
+    {
+        Start(Config());
+        _game.Advance(1);
+        _game.Relaunch();
+        Win();
+        Assert.Equal(1, Race.State!.CurrentProgress);
+    }
+
+    [Fact]
+    public void TheHintComesAtTenFiveAndTheLastThreeStepsAndGoesByItselfOrOnATap()
+    {
+        Start(Config("'ProgressGoal': 13"));
+        List<int> hinted = [];
+        for (var left = 12; left >= 0; left--)
+        {
+            SetProgress(13 - left);
+            _game.Wait(1);
+            if (!_game.Shows(" to go"))
+                continue;
+
+            hinted.Add(left);
+            _game.Expect($"{left} to go");
+            if (left == 10)
+                _game.Wait(9.5f);
+            else
+                _game.Tap(Screen.Flip(_game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Single().Entity
+                    .FindInChildren<Text>()!.Entity.Rect.OnScreen.Center));
+
+            _game.Wait(0.3f);
+            Assert.False(_game.Shows(" to go"));
+        }
+
+        Assert.Equal([10, 5, 3, 2, 1], hinted);
+    }
+
+    [Fact]
+    public void OnlyAChangeOfPlaceBringsTheCard()
+    {
+        Start(Config("'BotConfig': {'BotDifficultyIDs': ['idle', 'ahead']}"));
+        _game.Advance(1);
+        Win();
+        _game.Expect("You are 2");
+        _game.WaitUntil(() => _game.Shows("Ann") || _game.Shows("Bob"), "the rival's name");
+
+        Win();
+        Assert.Empty(Windows);
+    }
+
+    [Fact]
+    public void TheFinishLeadsFromTheCardToTheRewardAndBackToTheGame()
+    {
+        Start(Config("'ProgressGoal': 1"));
+        _game.Advance(1);
+        Win();
+        _game.Tap("Open");
+        _game.Tap("Claim");
+        _game.WaitUntil(() => Windows.Contains("RaceEventRewardPopup"), "the reward");
+        _game.ReachLevel();
+
+        Assert.Equal(EventStatus.None, Race.CurrentStatus);
+        Assert.False(_game.CanTap(Button));
+        _game.Relaunch();
+        Assert.True(_game.Service<PlayerSettingsService>().IsAvatarUnlocked(30));
+    }
+
+    [Fact]
+    public void ATimeoutWithoutARewardEndsTheRunAndTheNextStartsAfterTheCooldown()
+    {
+        Start(Config("'BotConfig': {'BotDifficultyIDs': ['ahead']}, 'EventCooldown': '5h'"));
+        _game.Advance(1);
+        _game.Skip(TimeSpan.FromHours(11));
+        Win();
+        Assert.Equal(["RaceEventEndsPopup", "EventsProgressPopup"], Windows);
+        _game.ReachLevel();
+        Assert.Equal(EventStatus.None, Race.CurrentStatus);
+
+        _game.Skip(TimeSpan.FromHours(5));
+        Win();
+        Assert.Equal(["RaceEventStartPopup"], Windows);
+    }
+
+    [Fact]
+    public void TheRewardOfARaceThatAnotherHasReplacedComesByItself()
+    {
+        Start(Section($"{RaceConfig("'ProgressGoal': 1")}, {RaceConfig("'ID': 'b'")}"));
+        _game.Advance(1);
+        Win();
+        Assert.Contains("RaceEventRewardPopup", Windows);
+        _game.ReachLevel();
+        Assert.True(_game.Service<PlayerSettingsService>().IsAvatarUnlocked(30));
+        Assert.Equal("b", Assert.Single(Controller.GetOngoingEvents()).Id);
+    }
+
+    [Theory]
+    [InlineData("Continue", LevelLoseDialogResult.Retry)]
+    [InlineData("GiveUp", LevelLoseDialogResult.None)]
+    public void TheLoseFlowReturnsThePlayersChoice(string button, LevelLoseDialogResult expected)
+    {
+        Start(Config());
+        var flow = Host.ShowLevelLoseFlowAsync(CancellationToken.None);
+        _game.Tap(button);
+        Assert.Equal(expected, _game.Finish(flow));
+    }
+
+    [Fact]
+    public void TheHandleOpensNothingForAnUnknownRaceAndRefusesTheScreenOfOneThatHasNotStarted()
+    {
+        Start(Config("'AvailabilityLevel': 9"));
+        var context = Host.FindModules<ILiveOpsEventModule>().Single().GetEvents().Single().Context;
+        var unknown = new RaceEventHandle("unknown", context);
+        Assert.Equal(LevelLoseDialogResult.None, _game.Finish(unknown.OpenLosePopupAsync(default)));
+        Assert.Throws<LiveOpsException>(() => _game.Finish(Race.OpenEventScreenAsync(default)));
+        Assert.Empty(Windows);
+    }
+
+    [Fact]
+    public void OnTheLevelScreenARaceThatEndsSaysSoAtOnce()
+    {
+        Start(Config("'BotConfig': {'BotDifficultyIDs': ['ahead']}"));
+        Host.CurrentScreenType = typeof(Vrel_UI.MainLevelUI);
+        _game.Skip(TimeSpan.FromHours(11));
+        Assert.Equal(EventStatus.Completed, Race.CurrentStatus);
+        _game.Wait(1);
+        Assert.Equal(["RaceEventEndsPopup"], Windows);
+    }
+
+    [Fact]
+    public void ThePanelFollowsARaceWithoutBotsFromItsStartToItsReset()
+    {
+        Start(Config("'ProgressGoal': 1, 'BotConfig': {'BotDifficultyIDs': []}"));
+        var panel = Spawn<ActiveEventPanel>(_game.Find<UIMainLayer>().Entity);
+        _game.Expect("You are 1");
+        Assert.Single(panel.Entity.FindAllInChildren<RaceEventTrackUnit>());
+        Assert.Equal(panel.Entity.Children[0].Rect.Size.Y, panel.Measure(Axis.Vertical).Preferred);
+
+        SetProgress(1);
+        _game.WaitUntil(() => _game.CanTap("Open"), "the result");
+        Controller.ResetCompletedEvent("a");
+        _game.Step();
+        Assert.True(panel.IgnoreLayout);
+        Assert.Empty(panel.Entity.Children);
+    }
+
+    [Fact]
+    public void TheTimerCountsDownAndStopsAtZero()
+    {
+        Start(Config());
+        var timer = Spawn<EventTimer>(_game.Find<LiveOpsButtonsPanel>().Entity);
+        var text = timer.Entity.FindInChildren<Text>()!;
+        timer.Setup(Race);
+        _game.Skip(Race.State!.EventEndTime - _game.Runtime.Time.UtcNow - TimeSpan.FromHours(1));
+        _game.Step();
+        Assert.Equal("1h 00m", text.PlainText);
+
+        _game.Skip(TimeSpan.FromHours(2));
+        _game.Step();
+        Assert.Equal("0s", text.PlainText);
+    }
+
+    private static string RaceConfig(string more) => $$"""
+        {'ID': 'a', 'EventDuration': '10h', 'ProgressGoal': 5, 'ProgressType': 'Level', 'Rewards': ['avatar.30'],
+         'BotConfig': {'BotDifficultyIDs': ['idle']}, {{more}} }
+        """;
+
+    private static string Section(string races) => $$"""
+        {'liveops_events_race': {'Events': [{{races}}], 'BotNames': ['Ann', 'Bob'], 'BotDifficulties': [
+          {'ID': 'idle', 'MaxProgress': 0}, {'ID': 'ahead', 'FollowPercentage': 200, 'MinProgress': 5}]} }
+        """;
+
+    private static string Config(string more = "") => Section(RaceConfig(more));
+
+    private void Start(string config) => _game = GameDriver.Start(config: config);
+
+    /// <summary>Wins the next level and waits for whatever that opens.</summary>
+    private void Win()
+    {
+        _game.ReachLevel();
+        _game.Solve();
+        _game.Wait(2.5f);
+    }
+
+    private void SetProgress(int levels) =>
+        LiveOpsEventUpdateProvider.SendProgressEvent(ProgressType.Level, Race.State!.StartProgress + levels + 1);
+
+    private T Spawn<T>(Entity parent) where T : Component =>
+        _game.Runtime.Assets.Load<Entity>($"ui/Orvane.LiveOps.Events/Layouts/{typeof(T).Name}.yaml").Instantiate(parent).Get<T>();
+}
