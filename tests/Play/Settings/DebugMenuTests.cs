@@ -3,6 +3,7 @@ using Events.BattlePass.Core;
 using Infrastructure;
 using Smudge.Driver;
 using Smudge.Engine;
+using Smudge.Engine.Ui;
 using Vrel_UI;
 
 namespace Smudge.Tests.Settings;
@@ -69,7 +70,7 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void TheMenuHandsOutSkinsAndCupsAndGivesWayToTheBanner()
+    public void TheMenuHandsOutSkinsAndCupsAndClosingItBringsTheBannerBack()
     {
         using var game = StartWithMenuOpen();
         foreach (var action in (string[])["UnlockSkins", "AddCups", "AddCups", "ResetCalendar", "CloseDebug"])

@@ -20,7 +20,8 @@ public sealed class EraserSkinsGallery : BaseWindow
         InitList();
     }
 
-    private void InitList() => _skinItems = _skinService.Skins.ConvertAll(skin => _skinItemTemplate.CopyFor(skin, _contentHolder));
+    private void InitList() =>
+        _skinItems = _skinService.Skins.ConvertAll(skin => _skinItemTemplate.CopyFor(skin, _contentHolder));
 
     private void Open()
     {

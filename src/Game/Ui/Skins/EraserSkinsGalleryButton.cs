@@ -7,7 +7,8 @@ public sealed class EraserSkinsGalleryButton : BaseButton
     private RemoteConfigsService _configsService = null!;
     private ErasingGameModeService _gameModeService = null!;
 
-    public void Construct(EraserSkinService skinService, RemoteConfigsService configsService, ErasingGameModeService gameModeService) =>
+    public void Construct(
+        EraserSkinService skinService, RemoteConfigsService configsService, ErasingGameModeService gameModeService) =>
         (_skinService, _configsService, _gameModeService) = (skinService, configsService, gameModeService);
 
     protected override void OnStarted()

@@ -16,7 +16,7 @@ public sealed class AvatarScrollList : RewardScrollList
 
     public void OnAvatarIndexChanged(int index) => _playerSettings.CurrentAvatarIndex = index;
 
-    /// <summary>Marks the new avatars, which count as seen from now on, and scrolls to the last of them or to the current one.</summary>
+    /// <summary>Marks the new avatars this once, and scrolls to the last of them or else to the current one.</summary>
     public void Refresh()
     {
         var (target, owned) = (CurrentIndex, 0);
