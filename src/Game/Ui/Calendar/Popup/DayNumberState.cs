@@ -1,0 +1,10 @@
+namespace Events.Calendar.Popup;
+
+public enum DayNumberState
+{
+    Invisible,
+    Passed,
+    Taken,
+    Current,
+    Oncoming,
+}
