@@ -59,7 +59,8 @@ public sealed class DebugMenuTests
 
         Apply("05/03/2024");
         Assert.False(game.CanTap("Apply"));
-        Assert.Equal([5, 3, 2024], Array.ConvertAll(["DebugDay", "DebugMonth", "DebugYear"], key => game.Preferences.GetInt(key)));
+        var stored = game.Preferences;
+        Assert.Equal((5, 3, 2024), (stored.GetInt("DebugDay"), stored.GetInt("DebugMonth"), stored.GetInt("DebugYear")));
 
         void Apply(string date)
         {

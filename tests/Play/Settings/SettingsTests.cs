@@ -65,7 +65,8 @@ public sealed class SettingsTests
     {
         using var game = GameDriver.Start(config: "{}");
 
-        var target = game.Runtime.Screen.MainCamera!.WorldToScreen(game.Service<WinScreenUIMediator>().GetProfileButtonWorldPos());
+        var inWorld = game.Service<WinScreenUIMediator>().GetProfileButtonWorldPos();
+        var target = game.Runtime.Screen.MainCamera!.WorldToScreen(inWorld);
 
         Assert.True(game.Find<SettingsButton>().Entity.Rect.OnScreen.Contains(target));
     }
