@@ -73,8 +73,11 @@ public sealed class RaceEventModule : LiveOpsModuleBase<RaceEventModule>, ILiveO
         registry.RegisterService(
             services => LiveOpsEventServicesRegistration.CreateModuleLayoutFactory($"{Folder}/Layouts", services), own);
 
+        // Registered as itself, a disposable, so that the context owns it: when the application is built again the
+        // previous context goes, and with it the previous controller, which would otherwise go on hearing updates
+        // and writing its own idea of the races over the files.
         var controller = new EventController(own);
-        registry.RegisterService<IEventController>(controller);
+        registry.RegisterService(controller);
         controller.AddEventUpdateProvider(updates);
         (_eventController, _context, _eventsCache) = (controller, own, null);
         return own;
