@@ -34,35 +34,30 @@ public sealed class RaceEventModule : LiveOpsModuleBase<RaceEventModule>, ILiveO
 
     public Task ShowApplicationLoadedFlowAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 
-    public async Task ShowMainScreenFlowAsync(CancellationToken cancellationToken)
-    {
-        var (completed, ongoing) = (Controller.GetCompletedEvents(), Controller.GetOngoingEvents());
-        var active = ongoing.Concat(completed.Reverse()).FirstOrDefault();
-        foreach (var race in completed.Cast<IImmutableRaceEvent>())
-        {
-            // The button leads only to the active race, so the reward of any other has to come by itself.
-            var place = race.State!.GetPlayerPlace();
-            if (race.Id != active!.Id && race.GetReward(place) is { Count: > 0 } reward)
-                await race.OpenRewardPopupAsync(reward, race.GetRewardId(place), cancellationToken);
-            else
-                await race.ShowCompleteFlowAsync(cancellationToken);
-        }
+    public Task ShowMainScreenFlowAsync(CancellationToken cancellationToken) =>
+        EndOnCancellationAsync(MainScreenFlowAsync, nameof(ShowMainScreenFlowAsync), cancellationToken);
 
-        await ShowStartFlowsAsync(ongoing, cancellationToken);
-    }
-
-    public async Task ShowLevelCompletedFlowAsync(CancellationToken cancellationToken) =>
-        await ShowStartFlowsAsync(Controller.GetOngoingEvents(), cancellationToken);
+    public Task ShowLevelCompletedFlowAsync(CancellationToken cancellationToken) => EndOnCancellationAsync(
+        token => ShowStartFlowsAsync(Controller.GetOngoingEvents(), token), nameof(ShowLevelCompletedFlowAsync),
+        cancellationToken);
 
     public async Task<LevelLoseDialogResult> ShowLevelLoseFlowAsync(CancellationToken cancellationToken)
     {
-        foreach (var race in Controller.GetOngoingEvents())
-        {
-            if (await race.OpenLosePopupAsync(cancellationToken) is var result and not LevelLoseDialogResult.None)
-                return result;
-        }
+        var result = LevelLoseDialogResult.None;
+        await EndOnCancellationAsync(LoseFlowAsync, nameof(ShowLevelLoseFlowAsync), cancellationToken);
+        return result;
 
-        return LevelLoseDialogResult.None;
+        async Task LoseFlowAsync(CancellationToken token)
+        {
+            foreach (var race in Controller.GetOngoingEvents())
+            {
+                if (await race.OpenLosePopupAsync(token) is var answer and not LevelLoseDialogResult.None)
+                {
+                    result = answer;
+                    return;
+                }
+            }
+        }
     }
 
     protected override IModuleContext InitializeModule(IContextRegistry registry, IModuleContext context)
@@ -73,8 +68,11 @@ public sealed class RaceEventModule : LiveOpsModuleBase<RaceEventModule>, ILiveO
         registry.RegisterService(
             services => LiveOpsEventServicesRegistration.CreateModuleLayoutFactory($"{Folder}/Layouts", services), own);
 
+        // Registered as itself, a disposable, so that the context owns it: when the application is built again the
+        // previous context goes, and with it the previous controller, which would otherwise go on hearing updates
+        // and writing its own idea of the races over the files.
         var controller = new EventController(own);
-        registry.RegisterService<IEventController>(controller);
+        registry.RegisterService(controller);
         controller.AddEventUpdateProvider(updates);
         (_eventController, _context, _eventsCache) = (controller, own, null);
         return own;
@@ -95,6 +93,40 @@ public sealed class RaceEventModule : LiveOpsModuleBase<RaceEventModule>, ILiveO
     {
         foreach (var race in races)
             await race.ShowStartFlowAsync(cancellationToken);
+    }
+
+    private async Task MainScreenFlowAsync(CancellationToken cancellationToken)
+    {
+        var (completed, ongoing) = (Controller.GetCompletedEvents(), Controller.GetOngoingEvents());
+        var active = ongoing.Concat(completed.Reverse()).FirstOrDefault();
+        foreach (var race in completed.Cast<IImmutableRaceEvent>())
+        {
+            // The button leads only to the active race, so the reward of any other has to come by itself.
+            var place = race.State!.GetPlayerPlace();
+            if (race.Id != active!.Id && race.GetReward(place) is { Count: > 0 } reward)
+                await race.OpenRewardPopupAsync(reward, race.GetRewardId(place), cancellationToken);
+            else
+                await race.ShowCompleteFlowAsync(cancellationToken);
+        }
+
+        await ShowStartFlowsAsync(ongoing, cancellationToken);
+    }
+
+    /// <summary>
+    /// A popup whose opening is cancelled, because the flow was or because the window went without an answer (the game
+    /// quit, the screen changed), ends the flow there. That is how a flow may end, not a failure, so it is no error;
+    /// any other failure goes on to the caller.
+    /// </summary>
+    private async Task EndOnCancellationAsync(Func<CancellationToken, Task> flow, string name, CancellationToken cancellationToken)
+    {
+        try
+        {
+            await flow(cancellationToken);
+        }
+        catch (OperationCanceledException)
+        {
+            Logger.Info("{0} ended early: a window closed or the flow was cancelled.", name);
+        }
     }
 
     private List<IEvent>? TryCreateEvents(IEventModuleContext context)

@@ -170,6 +170,17 @@ public sealed class LiveRaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void ALoseFlowCancelledWhileItsPopupIsOpenAnswersNoneAndLogsNoError()
+    {
+        Start(Config());
+        using var cancel = new CancellationTokenSource();
+        var flow = Host.ShowLevelLoseFlowAsync(cancel.Token);
+        _game.WaitUntil(() => Windows.Contains("RaceEventLosePopup"), "the lose popup");
+        cancel.Cancel();
+        Assert.Equal(LevelLoseDialogResult.None, _game.Finish(flow));
+    }
+
+    [Fact]
     public void TheHandleOpensNothingForAnUnknownRaceAndRefusesTheScreenOfOneThatHasNotStarted()
     {
         Start(Config("'AvailabilityLevel': 9"));

@@ -7,6 +7,7 @@ public sealed class ActiveEventPanel : LiveOpsLayout, ILayoutElement, ILayoutIgn
     private readonly SerialDisposable _initEventCard = new();
 
     private (IImmutableEvent Event, EventCard Card)? _shown;
+    private Identifier? _loading;
 
     [Authored] public int LayoutPriority { get; private set; } = 1;
 
@@ -55,6 +56,13 @@ public sealed class ActiveEventPanel : LiveOpsLayout, ILayoutElement, ILayoutIgn
 
     private void OnEventsReset(IReadOnlyList<Identifier> ids)
     {
+        // A card still loading for the event, such as its result's, must not arrive once the event is gone.
+        if (_loading is { } loading && ids.Contains(loading))
+        {
+            _initEventCard.Disposable = null;
+            _loading = null;
+        }
+
         if (_shown is var (ev, _) && ids.Contains(ev.Id))
             DestroyEventCard();
     }
@@ -71,6 +79,7 @@ public sealed class ActiveEventPanel : LiveOpsLayout, ILayoutElement, ILayoutIgn
         }
 
         _initEventCard.Disposable = null;
+        _loading = null;
         DestroyEventCard();
     }
 
@@ -78,7 +87,15 @@ public sealed class ActiveEventPanel : LiveOpsLayout, ILayoutElement, ILayoutIgn
     {
         var cancel = new CancelDisposable();
         _initEventCard.Disposable = cancel;
+        _loading = ev.Id;
         var card = await module.GetRequiredService<IUILayoutFactory>().CreateLayoutAsync<EventCard>(module, cancel.Token);
+        if (cancel.Token.IsCancellationRequested)
+        {
+            card.Dispose();
+            return;
+        }
+
+        _loading = null;
 
         // Only now, so that the panel is never empty between two cards.
         DestroyEventCard();
