@@ -7,6 +7,12 @@ public static class PelmoraApp
     public const string ApplicationId = "games.smudge";
     public const string APP_NAME_IOS = "Smudge";
     public const string APP_BUNDLE_IOS = ApplicationId;
+
+    // Unused until the game ships in China or promotes itself on iOS.
+    public const string APP_NAME_CHINA_IOS = "";
+    public const string APP_BUNDLE_CHINA_IOS = "";
+    public const string PROMO_KEY_IOS = "";
+
     public const string AD_INTERSTITIAL = "ad_interstitial";
     public const string AD_REWARDED = "ad_rewarded";
 

@@ -54,6 +54,22 @@ public sealed class ErasingTests
         Assert.Null(effect.FindInChildren<SpriteRenderer>());
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void OnlyTheFirstThreeLevelNumbersTeachTheStroke(int levelNumber, bool teaches)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Config = "{}",
+            Saved = new Dictionary<string, object> { [Infrastructure.ProgressService.LevelShowNumKey] = levelNumber },
+        });
+        game.ReachLevel();
+
+        Assert.Equal("rain-cloud", game.LevelName);
+        Assert.Equal(teaches, game.Find<TutorialHand>().Entity.IsActive);
+    }
+
     private static GameDriver StartFirstLevel()
     {
         var game = GameDriver.Start(atLevel: "rain-cloud", config: "{}");

@@ -86,4 +86,27 @@ public sealed class LevelFlowTests
         Assert.Single(game.Runtime.Scenes.FindAll<LevelData>(includeInactive: true));
         game.Solve();
     }
+
+    [Fact]
+    public void ACalendarLevelSellsItsHintUnderItsOwnPlacementAndAModeChangeEndsTheHint()
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Config = "{}",
+            Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = 3 },
+        });
+        List<string> placements = [];
+        Smudge.Publisher.Pelmora.config.adDisplayed += (place, _) => placements.Add(place);
+        var (modes, hints) = (game.Service<ErasingGameModeService>(), game.Service<HintService>());
+
+        modes.ChangeGameMode(ErasingGameMode.inCalendar);
+        game.ReachLevel();
+        game.TakeHint();
+        modes.ChangeGameMode(ErasingGameMode.classic);
+        game.ReachLevel();
+        Assert.False(hints.IsHintActive);
+
+        game.TakeHint();
+        Assert.Equal(["ad_rewarded_calendarHint", "ad_rewarded_hint"], placements);
+    }
 }
