@@ -81,6 +81,20 @@ public sealed class OutcomeTests
     }
 
     [Fact]
+    public void AHiddenBodyStaysOutOfTheWorldUntilItIsLetIn()
+    {
+        using var table = new PhysicsTable(
+            "{name: Hidden, at: [540, 800], Rigidbody: {}, BoxCollider: {}, ActivateRigidbodySimulating: {}}");
+        table.Wait(1);
+        Assert.Equal(800, table.At("Hidden").Y, 0.1);
+        Assert.False(table["Hidden"].Get<Collider>().IsInWorld);
+
+        table["Hidden"].Get<PuzzleElement>().Notify();
+        table.Wait(1);
+        Assert.True(table.At("Hidden").Y > 1000);
+    }
+
+    [Fact]
     public void ALevelsSpeedHurriesTheWorldUntilItIsReset()
     {
         using var table = new PhysicsTable(PhysicsTable.Ball);
