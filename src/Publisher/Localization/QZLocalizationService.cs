@@ -29,8 +29,17 @@ public sealed partial class QZLocalizationService
             : stored != PelmoraLanguage.Unknown ? stored
             : LanguageCodes.Parse(CultureInfo.CurrentUICulture.Name);
         Language = language == PelmoraLanguage.Unknown ? PelmoraLanguage.English : language;
-        _texts = new(Table(PelmoraLanguage.English));
-        foreach (var (key, text) in Table(Language))
+        _texts = new(Table("en"));
+        var code = LanguageCodes.CodeOf(Language);
+        if (code.IndexOf('-') is > 0 and var dash)
+            Overlay(Table(code[..dash]));
+        Overlay(Table(code));
+    }
+
+    // A regional table ("zh-hant") lays its texts over those of its language ("zh"), which lay theirs over English.
+    private void Overlay(Dictionary<string, string> table)
+    {
+        foreach (var (key, text) in table)
             _texts[key] = text;
     }
 
@@ -52,9 +61,9 @@ public sealed partial class QZLocalizationService
     private static string Substitute(string text, string?[] values) =>
         Placeholder.Replace(text, match => values.ElementAtOrDefault(match.ValueSpan[1] - '0') ?? match.Value);
 
-    private Dictionary<string, string> Table(PelmoraLanguage language)
+    private Dictionary<string, string> Table(string code)
     {
-        var path = $"texts/{LanguageCodes.CodeOf(language)}.yaml";
+        var path = $"texts/{code}.yaml";
         return _runtime.Assets.Exists(path) ? _runtime.Assets.Load<Dictionary<string, string>>(path) : [];
     }
 }

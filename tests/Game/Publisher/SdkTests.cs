@@ -65,6 +65,18 @@ public sealed class SdkTests : IDisposable
         Assert.Equal(("Nothing", false), (Pelmora.getLocalizedString("Nothing"), Pelmora.hasLocalizedMessage("Nothing")));
     }
 
+    [Fact]
+    public void TraditionalChineseWithoutATableOfItsOwnReadsTheChineseOne()
+    {
+        _stage.Write("en.yaml", "Hello: Hello\nBye: Bye");
+        var texts = Path.GetDirectoryName(WriteFile("zh.yaml", "Hello: 你好"))!;
+        _stage.Runtime.Assets.Mount("texts", texts);
+        Start(language: "zh-Hant-TW");
+
+        Assert.Equal((PelmoraLanguage.ChineseTraditional, "你好", "Bye"),
+            (Pelmora.getCurrentLanguage(), Pelmora.getLocalizedString("Hello"), Pelmora.getLocalizedString("Bye")));
+    }
+
     [Theory]
     [InlineData("ja", "Russian", PelmoraLanguage.Japanese, "japanese")]
     [InlineData(null, "Russian", PelmoraLanguage.Russian, "default")]

@@ -11,7 +11,7 @@ internal static partial class TextUses
     private static readonly string Sources = Path.Combine(Path.GetDirectoryName(Assets)!, "src");
 
     // Fields whose value is a key of a text. A template's parameter becomes one when it flows into such a field.
-    private static readonly HashSet<string> KeyFields = ["key", "localizationId", "localizationKey", "titleKey", "textKey", "monthKeys", "levelID"];
+    private static readonly HashSet<string> KeyFields = ["key", "localizationId", "localizationKey", "titleKey", "textKey", "monthKeys", "dateMonthKeys", "levelID"];
 
     private static readonly Dictionary<string, YamlNode> Templates = Directory
         .EnumerateFiles(Assets, "*.yaml", SearchOption.AllDirectories)

@@ -71,6 +71,22 @@ public sealed class CalendarTests
         Assert.Equal(("classic", false), (game.WornSkin(), game.CanTap("Claim")));
     }
 
+    [Theory]
+    [InlineData("ru", "7 марта")]
+    [InlineData("fr", "7 mars")]
+    [InlineData("de", "7. März")]
+    [InlineData("ja", "3月7日")]
+    [InlineData("zh-Hant", "3月7日")]
+    public void TheDayIsTitledAsItsLanguageWritesADate(string language, string title)
+    {
+        var setup = Setup();
+        using var game = GameDriver.Start(setup with { Options = setup.Options with { Language = language } });
+        game.Tap("Calendar");
+        game.Tap("Play");
+
+        game.Expect(title);
+    }
+
     [Fact]
     public void LeavingADayTakesNothingAndNeitherDoesAClassicWin()
     {

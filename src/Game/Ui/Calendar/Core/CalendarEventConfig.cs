@@ -10,6 +10,9 @@ public sealed class CalendarEventConfig : Asset
     /// <summary>The text keys of the months' names, January first.</summary>
     [Authored] public string[] monthKeys = null!;
 
+    /// <summary>The text keys of the months' names as a date puts them ("7 марта" needs the genitive), January first.</summary>
+    [Authored] public string[] dateMonthKeys = null!;
+
     [Authored] private int _firstYear;
     [Authored] private int _firstMonth = 1;
     [Authored] private int _lastYear;

@@ -127,6 +127,12 @@ public sealed partial class CalendarEventService(
     public string GetCurrentLocalizedMonth() =>
         EventData is { } data ? Pelmora.getLocalizedString(config.monthKeys[data.eventMonthData.monthNumber - 1]) : "";
 
+    /// <summary>The selected day of the current month as each language writes a date: "March 7", "7 марта", "3月7日".</summary>
+    public string GetLocalizedDayTitle() => EventData is { } data
+        ? Pelmora.getLocalizedString("Calendar.DayTitle", data.selectedDay.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Pelmora.getLocalizedString(config.dateMonthKeys[data.eventMonthData.monthNumber - 1]))
+        : "";
+
     public void CheckForCalendarUnlocking()
     {
         if (IsCalendarLocked)

@@ -4,5 +4,6 @@ public sealed class CalendarDayTitle : Component
 {
     [Authored] private Text _text = null!;
 
-    public void SetDateText(string monthText, int selectedDay) => _text.Content = $"{monthText} {selectedDay}";
+    /// <summary>Shows the day as a date of the player's language.</summary>
+    public void SetDateText(string dateText) => _text.Content = dateText;
 }

@@ -20,7 +20,7 @@ public sealed class CalendarLevelUI : Component
     private void OnGameModeChanged(ErasingGameMode mode)
     {
         Entity.SetActive(mode == ErasingGameMode.inCalendar);
-        if (Entity.IsActive && _calendar.EventData is { } data)
-            _dayTitle.SetDateText(_calendar.GetCurrentLocalizedMonth(), data.selectedDay);
+        if (Entity.IsActive && _calendar.EventData is not null)
+            _dayTitle.SetDateText(_calendar.GetLocalizedDayTitle());
     }
 }
