@@ -12,13 +12,18 @@ public sealed class LayoutTests : UIStage
     {
         const string template = $$"""{SceneLayout: {}, children: [{{Caption}}]}""";
         Spawn("SceneLayout: {fails: true}");
-        var (early, gone) = (Start(template), Start(template));
+        var (early, gone, twice, dropped) = (Start(template), Start(template), Start(template), Start(template));
         Assert.Throws<NotInitializedException>(() => early.Get<SceneLayout>().GetLocalizedString("Any"));
         gone.Destroy();
+        using var again = UIModule.RegisterComponent(twice.Get<SceneLayout>());
+        UIModule.RegisterComponent(dropped.Get<SceneLayout>()).Dispose();
 
         _ = Application;
-        Entity[] roots = [early, gone, Spawn(template)];
-        Assert.Equal(["{0}th", "", "{0}th"], roots.Select(root => root.Children[0].Get<Text>().Content));
+        Entity[] roots = [early, gone, twice, dropped, Spawn(template)];
+        Assert.Equal(["{0}th", "", "{0}th", "", "{0}th"], roots.Select(root => root.Children[0].Get<Text>().Content));
+        Assert.Equal(1, twice.Get<SceneLayout>().Initializations);
+        Assert.Contains(
+            "Failed to initialize UI component: Smudge.Tests.Ui.LayoutTests+SceneLayout.", Assert.Single(Stage.TakeErrors()).Message);
     }
 
     [Fact]
@@ -149,7 +154,13 @@ public sealed class LayoutTests : UIStage
     {
         [Authored] private bool _fails;
 
-        protected override void OnInitialize(IUIContext context) => FailIf(_fails);
+        public int Initializations { get; private set; }
+
+        protected override void OnInitialize(IUIContext context)
+        {
+            Initializations++;
+            FailIf(_fails);
+        }
     }
 
     public sealed class PlainLayout : UILayout
