@@ -27,6 +27,20 @@ public sealed class LayoutTests : UIStage
     }
 
     [Fact]
+    public void AUIContextHandsTheCallersContextOnAndChecksItsArgumentsFirst()
+    {
+        var caller = new ExecuteContext();
+        Stage.Write("PlainLayout.yaml", "PlainLayout: {}");
+        var context = new UIContext(Application);
+        var layout = Stage.Finish(context.CreateLayoutAsync<PlainLayout>(caller));
+        Assert.Equal($"UIContext( {caller} )", layout.Shared.ToString());
+
+        context.Dispose();
+        Assert.StartsWith("Value cannot be empty.", Assert.Throws<ArgumentException>(() => context.GetLocalizedString("")).Message);
+        Assert.Throws<ObjectDisposedException>(() => context.GetService<ILocalizationProvider>());
+    }
+
+    [Fact]
     public void AComponentTakesTheContextOfTheLayoutItIsMovedUnder()
     {
         var (first, second) = (Spawn("SceneLayout: {}").Get<SceneLayout>(), Spawn("SceneLayout: {}").Get<SceneLayout>());
@@ -166,6 +180,8 @@ public sealed class LayoutTests : UIStage
     public sealed class PlainLayout : UILayout
     {
         [Authored] private bool _fails;
+
+        public IUIContext Shared => Context;
 
         protected override void OnInitialize(IUIContext context) => FailIf(_fails);
     }
