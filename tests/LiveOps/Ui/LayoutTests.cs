@@ -64,10 +64,10 @@ public sealed class LayoutTests : UIStage
     {
         var layout = Stage.Finish(CreateAsync<PlainLayout>("""
             PlainLayout: {}
-            children: [{Probe: {activates: Late}}, {Probe: {}}, {name: Late, active: false, Probe: {}}]
+            children: [{Probe: {activates: Late}}, {Probe: {copies: Model}}, {name: Late, active: false, Probe: {}}, {name: Model, Probe: {}}]
             """));
         Assert.Same(Main, layout.Entity.Parent);
-        Assert.Equal([1, 1, 1], layout.Entity.FindAllInChildren<Probe>().Select(probe => probe.Contexts.Count));
+        Assert.Equal([1, 1, 1, 1, 1], layout.Entity.FindAllInChildren<Probe>().Select(probe => probe.Contexts.Count));
     }
 
     [Theory]
@@ -189,6 +189,7 @@ public sealed class LayoutTests : UIStage
     public sealed class Probe : UIComponent
     {
         [Authored] private Entity? _activates;
+        [Authored] private Entity? _copies;
 
         public List<IUIContext> Contexts { get; } = [];
 
@@ -196,6 +197,7 @@ public sealed class LayoutTests : UIStage
         {
             Contexts.Add(context);
             _activates?.SetActive(true);
+            _copies?.Instantiate(_copies.Parent);
         }
     }
 
