@@ -41,6 +41,19 @@ public sealed class LayoutTests : UIStage
     }
 
     [Fact]
+    public void ALayerIsFoundByItsExactNameAndGivesBackOnlyItsOwnLayouts()
+    {
+        Assert.Throws<KeyNotFoundException>(() => UILayersManager.GetLayer("main"));
+        var main = UILayersManager.GetLayer(UILayerNames.Main);
+        var layout = Spawn("PlainLayout: {}").Get<PlainLayout>();
+        Assert.False(main.RemoveLayout(layout));
+        main.AddLayout(layout);
+        Assert.Same(Main, layout.Entity.Parent);
+        Assert.True(main.RemoveLayout(layout));
+        Assert.Null(layout.Entity.Parent);
+    }
+
+    [Fact]
     public void AComponentTakesTheContextOfTheLayoutItIsMovedUnder()
     {
         var (first, second) = (Spawn("SceneLayout: {}").Get<SceneLayout>(), Spawn("SceneLayout: {}").Get<SceneLayout>());
