@@ -53,6 +53,14 @@ public sealed class LayoutTests : UIStage
         Assert.Null(layout.Entity.Parent);
     }
 
+    [Theory]
+    [InlineData("A/B", "", "A/B/X")]
+    [InlineData("A/B/", "", "A/B/X")]
+    [InlineData(@"A\B", ".yaml", "A/B/X.yaml")]
+    [InlineData("", ".yaml", "X.yaml")]
+    public void ATemplateLiesUnderItsBasePath(string basePath, string extension, string path) =>
+        Assert.Equal(path, new AssetPathProvider(basePath, extension).GetAssetPath("X"));
+
     [Fact]
     public void AComponentTakesTheContextOfTheLayoutItIsMovedUnder()
     {
