@@ -43,6 +43,13 @@ public sealed class WidgetTests : UIStage
         children: [{name: Mark}]
         """).Children.Count(child => child.IsActive));
 
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    public void AnEmptyRangeIsEitherEmptyOrFull(float value, float normalized) =>
+        Assert.Equal(normalized, ProgressBar.GetNormalizedValue(value, 5, 5));
+
     [Fact]
     public void BarsAndEffectsAreDrawn()
     {
