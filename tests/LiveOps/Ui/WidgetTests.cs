@@ -88,6 +88,22 @@ public sealed class WidgetTests : UIStage
         Assert.Equal(-50, Start("{rect: {size: 50}, SlideHighlighting: {speed: 0}}").Rect.AnchoredPosition.X);
     }
 
+    [Fact]
+    public void ARowScrollsToATileAndKeepsAMarginAtEitherEnd()
+    {
+        var strip = Part("Strip").Get<ScrollView>();
+        Assert.Equal([Palette("sand"), Palette("red")], Pixels("Strip", new(-250, 0), new(-225, 0)));
+
+        strip.ScrollTo(new Vector2(490, 0), ScrollViewExtensions.DefaultScrollAlignment);
+        Stage.Wait(1.5f);
+        Assert.Equal([Palette("yellow"), Palette("green"), Palette("blue")], Pixels("Strip", new(-180, 0), Vector2.Zero, new(180, 0)));
+
+        var middle = Screen.Flip(Part("Strip").Position);
+        Stage.Drag(middle, middle - new Vector2(2000, 0));
+        Stage.Wait(1);
+        Assert.Equal([Palette("violet"), Palette("sand")], Pixels("Strip", new(225, 0), new(250, 0)));
+    }
+
     [Theory]
     [InlineData(1000, 2000, -570, 1200)]
     [InlineData(100, 100, -20, 0)]
