@@ -104,6 +104,19 @@ public sealed class WidgetTests : UIStage
         Assert.Equal([Palette("violet"), Palette("sand")], Pixels("Strip", new(225, 0), new(250, 0)));
     }
 
+    [Fact]
+    public void AHiddenSpinnerGoesOnFromWhereItWas()
+    {
+        var spinner = Part("Spinner");
+        Stage.Wait(1);
+        var turned = spinner.LocalRotation;
+        spinner.SetActive(false);
+        Stage.Wait(2);
+        spinner.SetActive(true);
+        Stage.Step();
+        Assert.Equal(turned, spinner.LocalRotation, 1.0);
+    }
+
     [Theory]
     [InlineData(1000, 2000, -570, 1200)]
     [InlineData(100, 100, -20, 0)]
