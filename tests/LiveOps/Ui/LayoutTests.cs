@@ -12,14 +12,54 @@ public sealed class LayoutTests : UIStage
     {
         const string template = $$"""{SceneLayout: {}, children: [{{Caption}}]}""";
         Spawn("SceneLayout: {fails: true}");
-        var (early, gone) = (Start(template), Start(template));
+        var (early, gone, twice, dropped) = (Start(template), Start(template), Start(template), Start(template));
         Assert.Throws<NotInitializedException>(() => early.Get<SceneLayout>().GetLocalizedString("Any"));
         gone.Destroy();
+        using var again = UIModule.RegisterComponent(twice.Get<SceneLayout>());
+        UIModule.RegisterComponent(dropped.Get<SceneLayout>()).Dispose();
 
         _ = Application;
-        Entity[] roots = [early, gone, Spawn(template)];
-        Assert.Equal(["{0}th", "", "{0}th"], roots.Select(root => root.Children[0].Get<Text>().Content));
+        Entity[] roots = [early, gone, twice, dropped, Spawn(template)];
+        Assert.Equal(["{0}th", "", "{0}th", "", "{0}th"], roots.Select(root => root.Children[0].Get<Text>().Content));
+        Assert.Equal(1, twice.Get<SceneLayout>().Initializations);
+        Assert.Contains(
+            "Failed to initialize UI component: Smudge.Tests.Ui.LayoutTests+SceneLayout.", Assert.Single(Stage.TakeErrors()).Message);
     }
+
+    [Fact]
+    public void AUIContextHandsTheCallersContextOnAndChecksItsArgumentsFirst()
+    {
+        var caller = new ExecuteContext();
+        Stage.Write("PlainLayout.yaml", "PlainLayout: {}");
+        var context = new UIContext(Application);
+        var layout = Stage.Finish(context.CreateLayoutAsync<PlainLayout>(caller));
+        Assert.Equal($"UIContext( {caller} )", layout.Shared.ToString());
+
+        context.Dispose();
+        Assert.StartsWith("Value cannot be empty.", Assert.Throws<ArgumentException>(() => context.GetLocalizedString("")).Message);
+        Assert.Throws<ObjectDisposedException>(() => context.GetService<ILocalizationProvider>());
+    }
+
+    [Fact]
+    public void ALayerIsFoundByItsExactNameAndGivesBackOnlyItsOwnLayouts()
+    {
+        Assert.Throws<KeyNotFoundException>(() => UILayersManager.GetLayer("main"));
+        var main = UILayersManager.GetLayer(UILayerNames.Main);
+        var layout = Spawn("PlainLayout: {}").Get<PlainLayout>();
+        Assert.False(main.RemoveLayout(layout));
+        main.AddLayout(layout);
+        Assert.Same(Main, layout.Entity.Parent);
+        Assert.True(main.RemoveLayout(layout));
+        Assert.Null(layout.Entity.Parent);
+    }
+
+    [Theory]
+    [InlineData("A/B", "", "A/B/X")]
+    [InlineData("A/B/", "", "A/B/X")]
+    [InlineData(@"A\B", ".yaml", "A/B/X.yaml")]
+    [InlineData("", ".yaml", "X.yaml")]
+    public void ATemplateLiesUnderItsBasePath(string basePath, string extension, string path) =>
+        Assert.Equal(path, new AssetPathProvider(basePath, extension).GetAssetPath("X"));
 
     [Fact]
     public void AComponentTakesTheContextOfTheLayoutItIsMovedUnder()
@@ -45,10 +85,10 @@ public sealed class LayoutTests : UIStage
     {
         var layout = Stage.Finish(CreateAsync<PlainLayout>("""
             PlainLayout: {}
-            children: [{Probe: {activates: Late}}, {Probe: {}}, {name: Late, active: false, Probe: {}}]
+            children: [{Probe: {activates: Late}}, {Probe: {copies: Model}}, {name: Late, active: false, Probe: {}}, {name: Model, Probe: {}}]
             """));
         Assert.Same(Main, layout.Entity.Parent);
-        Assert.Equal([1, 1, 1], layout.Entity.FindAllInChildren<Probe>().Select(probe => probe.Contexts.Count));
+        Assert.Equal([1, 1, 1, 1, 1], layout.Entity.FindAllInChildren<Probe>().Select(probe => probe.Contexts.Count));
     }
 
     [Theory]
@@ -149,12 +189,20 @@ public sealed class LayoutTests : UIStage
     {
         [Authored] private bool _fails;
 
-        protected override void OnInitialize(IUIContext context) => FailIf(_fails);
+        public int Initializations { get; private set; }
+
+        protected override void OnInitialize(IUIContext context)
+        {
+            Initializations++;
+            FailIf(_fails);
+        }
     }
 
     public sealed class PlainLayout : UILayout
     {
         [Authored] private bool _fails;
+
+        public IUIContext Shared => Context;
 
         protected override void OnInitialize(IUIContext context) => FailIf(_fails);
     }
@@ -162,6 +210,7 @@ public sealed class LayoutTests : UIStage
     public sealed class Probe : UIComponent
     {
         [Authored] private Entity? _activates;
+        [Authored] private Entity? _copies;
 
         public List<IUIContext> Contexts { get; } = [];
 
@@ -169,6 +218,7 @@ public sealed class LayoutTests : UIStage
         {
             Contexts.Add(context);
             _activates?.SetActive(true);
+            _copies?.Instantiate(_copies.Parent);
         }
     }
 

@@ -1,3 +1,4 @@
+using Orvane.LiveOps.Logging.Engine;
 using Orvane.LiveOps.UI;
 
 namespace Smudge.Tests.Ui;
@@ -25,6 +26,7 @@ public abstract class UIStage : IDisposable
     protected Entity Popups { get; }
 
     protected ILiveOpsApplication Application => _application ??= LiveOpsApplication.CreateBuilder()
+        .Logging(logging => logging.RegisterFactory(LoggerFactory.Tagged(LoggerFactory.Simple(new EngineLogger(LogLevel.Warn)))))
         .Localization(texts => texts.Pelmora(new Texts(Stage.Runtime.Assets.Load<Dictionary<string, string>>("texts/en.yaml"))))
         .LayoutFactory(layouts => layouts.Resources((config, _) => config.BasePath = BasePath))
         .Build();

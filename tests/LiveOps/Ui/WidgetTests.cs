@@ -43,6 +43,13 @@ public sealed class WidgetTests : UIStage
         children: [{name: Mark}]
         """).Children.Count(child => child.IsActive));
 
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    public void AnEmptyRangeIsEitherEmptyOrFull(float value, float normalized) =>
+        Assert.Equal(normalized, ProgressBar.GetNormalizedValue(value, 5, 5));
+
     [Fact]
     public void BarsAndEffectsAreDrawn()
     {
@@ -79,6 +86,35 @@ public sealed class WidgetTests : UIStage
         Stage.Wait(2.5f);
         Assert.Equal(-100, shine.AnchoredPosition.X);
         Assert.Equal(-50, Start("{rect: {size: 50}, SlideHighlighting: {speed: 0}}").Rect.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void ARowScrollsToATileAndKeepsAMarginAtEitherEnd()
+    {
+        var strip = Part("Strip").Get<ScrollView>();
+        Assert.Equal([Palette("sand"), Palette("red")], Pixels("Strip", new(-250, 0), new(-225, 0)));
+
+        strip.ScrollTo(new Vector2(490, 0), ScrollViewExtensions.DefaultScrollAlignment);
+        Stage.Wait(1.5f);
+        Assert.Equal([Palette("yellow"), Palette("green"), Palette("blue")], Pixels("Strip", new(-180, 0), Vector2.Zero, new(180, 0)));
+
+        var middle = Screen.Flip(Part("Strip").Position);
+        Stage.Drag(middle, middle - new Vector2(2000, 0));
+        Stage.Wait(1);
+        Assert.Equal([Palette("violet"), Palette("sand")], Pixels("Strip", new(225, 0), new(250, 0)));
+    }
+
+    [Fact]
+    public void AHiddenSpinnerGoesOnFromWhereItWas()
+    {
+        var spinner = Part("Spinner");
+        Stage.Wait(1);
+        var turned = spinner.LocalRotation;
+        spinner.SetActive(false);
+        Stage.Wait(2);
+        spinner.SetActive(true);
+        Stage.Step();
+        Assert.Equal(turned, spinner.LocalRotation, 1.0);
     }
 
     [Theory]

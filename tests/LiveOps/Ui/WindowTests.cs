@@ -56,6 +56,7 @@ public sealed class WindowTests : UIStage
     public void ARefusedResultLeavesTheWindowOpen()
     {
         var popup = Create("", "", "null");
+        Assert.False(popup.Entity.IsActive);
         var opened = popup.OpenAsync<int>(clicks => clicks == 2);
         Assert.True(popup.IsVisible);
         Stage.Tap(Middle);
@@ -68,6 +69,18 @@ public sealed class WindowTests : UIStage
         Assert.True(popup.IsVisible);
         popup.Hide();
         Assert.Null(Stage.Finish(ofAnotherType));
+    }
+
+    [Fact]
+    public void AResultThatALaterListenerVetoesStaysRecorded()
+    {
+        var popup = Create("", "", "null");
+        var opened = popup.OpenAsync<int>();
+        popup.CloseRequestReceived += (_, request) => request.Cancel = true;
+        Stage.Tap(Middle);
+        Assert.True(popup.IsVisible);
+        popup.Hide();
+        Assert.Equal(1, Stage.Finish(opened));
     }
 
     [Theory]
