@@ -51,11 +51,12 @@ game=$!
 within 120 grep -qs '"event":"level_started","level":'"$level"'\b' "$data/analytics.jsonl"
 playable=$(date +%s%N)
 window=$(xdotool search --sync --onlyvisible --name '^Smudge$' | head -1)
-renderer=$(grep -oE 'Drawing on [A-Za-z]+' "$data/log.txt" | tail -1)
+renderer=$(grep -oE 'Drawing on (OpenGL|the CPU)' "$data/log.txt" | tail -1)
 
 sleep 3
 playing=$(cpu_share "$seconds")
 resident_playing=$(resident)
+anonymous=$(awk '/RssAnon/ { print $2 / 1024 }' "/proc/$game/status")
 xdotool windowminimize --sync "$window"
 sleep 2
 minimised=$(cpu_share "$seconds")
@@ -73,6 +74,7 @@ cat <<EOF
   "windowSize": "$geometry",
   "residentMB": $resident_playing,
   "peakResidentMB": $peak,
+  "anonymousResidentMB": $anonymous,
   "cpuPlayingPercent": $playing,
   "frameMsFromCpu": $(awk -v share="$playing" 'BEGIN { printf "%.2f", share / 100 * 1000 / 60 }'),
   "cpuMinimisedPercent": $minimised,
