@@ -8,6 +8,7 @@ internal sealed class WindowLoop(Runtime runtime, GameWindow window, AudioDevice
 
     private readonly WindowEvents _events = new(window, runtime.Input);
     private readonly FramePacer _pacer = new(runtime.Host.Clock);
+    private readonly FrameTimes _times = new();
     private bool _isPaused;
 
     public void Run(CancellationToken quit)
@@ -21,16 +22,22 @@ internal sealed class WindowLoop(Runtime runtime, GameWindow window, AudioDevice
             else
                 Play();
         }
+
+        Log.Info(_times.ToString());
     }
 
     private void Play()
     {
+        var started = runtime.Host.Clock.GetTimestamp();
         var frames = _pacer.TakeDueFrames();
         for (var i = 0; i < frames; i++)
             runtime.Frame();
 
         if (frames > 0)
+        {
             window.Draw(runtime);
+            _times.Add(runtime.Host.Clock.GetElapsedTime(started));
+        }
 
         SDL_DelayNS((ulong)_pacer.UntilNextFrame.TotalNanoseconds);
     }

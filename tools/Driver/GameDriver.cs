@@ -32,6 +32,12 @@ public sealed partial class GameDriver : Stage
 
     public Preferences Preferences => Runtime.Preferences;
 
+    /// <summary>Called just before each frame of the game, after the clock has moved.</summary>
+    public Action? BeforeFrame { get; set; }
+
+    /// <summary>Called just after each frame of the game.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Launches the game and waits until its first level is on the screen.</summary>
     public static GameDriver Start(string? atLevel = null, string? config = null) =>
         Start(new GameSetup { AtLevel = atLevel, Config = config });
@@ -74,7 +80,9 @@ public sealed partial class GameDriver : Stage
     protected override void RunFrame()
     {
         _clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDelta));
+        BeforeFrame?.Invoke();
         base.RunFrame();
+        AfterFrame?.Invoke();
     }
 
     protected override void CleanUp()
@@ -99,7 +107,7 @@ public sealed partial class GameDriver : Stage
             Clock = _clock,
             Seed = _setup.Seed,
             OpenBrowser = OpenedPages.Add,
-            WaitsForBackground = true,
+            WaitsForBackground = _setup.WaitsForBackground,
         };
         _game = null;
         Runtime = SmudgeApp.Start(host, options);

@@ -20,6 +20,9 @@ public sealed record GameSetup
     /// <summary>The JSON text of a remote configuration in place of the shipped one; <c>{}</c> turns every feature off.</summary>
     public string? Config { get; init; }
 
+    /// <summary>Each frame waits for the background work that is running, which makes a run repeatable. A window waits for none.</summary>
+    public bool WaitsForBackground { get; init; } = true;
+
     /// <summary>Numbers and texts that are in the preferences before the first start.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 }

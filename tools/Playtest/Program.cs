@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using SkiaSharp;
 using Smudge.Driver;
 using Smudge.Integration;
 using Smudge.Playtest;
@@ -20,8 +22,15 @@ var sheet = new Option<string>("--sheet") { Description = "Writes pictures of ea
 var levels = new Command("levels", "Checks every level.") { names, sheet };
 levels.SetAction(parsed => Report(() => LevelReport.Run(Setup(parsed), parsed.GetValue(names) ?? [], parsed.GetValue(sheet))));
 
+// A 1920 x 1080 monitor opens the window at 456 x 988.
+var size = new Option<string>("--size") { Description = "Draws on a surface of this many pixels.", DefaultValueFactory = _ => "456x988", HelpName = "WxH" };
+var heapLevels = new Option<int>("--heap-levels") { Description = "Wins this many levels to watch the heap.", DefaultValueFactory = _ => 500 };
+var bench = new Command("bench", "Measures the speed and the memory of the game and prints them as JSON.") { size, heapLevels };
+bench.SetAction(parsed => Report(() => Bench.Run(Setup(parsed), Size(parsed.GetRequiredValue(size)), parsed.GetValue(heapLevels))));
+
 root.Subcommands.Add(play);
 root.Subcommands.Add(levels);
+root.Subcommands.Add(bench);
 return LaunchCommandLine.Run(root, args);
 
 Option<T> Shared<T>(string name, string description, T fallback)
@@ -38,6 +47,10 @@ GameSetup Setup(ParseResult parsed) => new()
     Now = parsed.GetValue(now),
     AssetFolder = Path.GetFullPath(parsed.GetRequiredValue(assets)),
 };
+
+static SKSizeI Size(string text) => text.Split('x') is [var width, var height]
+    ? new SKSizeI(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
+    : throw new FormatException("Expected a size such as 456x988.");
 
 static int Report(Action command)
 {

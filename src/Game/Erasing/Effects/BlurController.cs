@@ -29,5 +29,9 @@ public sealed class BlurController : Component
         target.Canvas.SaveLayer(_paint);
         target.DrawOn(target.Canvas);
         target.Canvas.Restore();
+
+        // Skia keeps each blurred picture in its filter cache, up to 128 MB of them, and the next frame never asks for one.
+        // The game keeps nothing else in the caches that this empties.
+        SKGraphics.PurgeResourceCache();
     }
 }

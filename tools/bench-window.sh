@@ -1,0 +1,85 @@
+#!/usr/bin/env bash
+# Measures the packaged game in a real window on a virtual 1920 x 1080 display: the time from the start of the process to
+# level 1, resident memory, whole-frame times as the game logs them when it quits, CPU in play and while minimised.
+# Prints one JSON object.
+# Usage: tools/bench-window.sh EXECUTABLE [SECONDS] [LEVEL], where LEVEL is the number of the level to play, as if those
+# before it had been won.
+set -euo pipefail
+executable=$(realpath "$1")
+seconds=${2:-10}
+level=${3:-1}
+scratch=$(mktemp -d)
+data=$scratch/data
+ticks=$(getconf CLK_TCK)
+trap 'kill $game $wm $display 2>/dev/null; wait 2>/dev/null; rm -rf "$scratch"' EXIT
+
+within() {
+  local end=$((SECONDS + $1))
+  until "${@:2}"; do
+    ((SECONDS < end)) || return 1
+    sleep 0.01
+  done
+}
+
+Xvfb -displayfd 3 -noreset -screen 0 1920x1080x24 3>"$scratch/display" 2>/dev/null &
+display=$!
+within 60 test -s "$scratch/display"
+export DISPLAY=:$(<"$scratch/display") SDL_AUDIO_DRIVER=dummy XDG_RUNTIME_DIR=$scratch
+unset WAYLAND_DISPLAY
+# A window manager, so that a window can be minimised.
+openbox 2>/dev/null &
+wm=$!
+sleep 1
+
+cpu() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
+resident() { awk '/VmRSS/ { print $2 / 1024 }' "/proc/$game/status"; }
+
+# cpu_share SECONDS: the share of one core that the game takes over that time, in per cent.
+cpu_share() {
+  local before after
+  before=$(cpu)
+  sleep "$1"
+  after=$(cpu)
+  awk -v used=$((after - before)) -v ticks="$ticks" -v seconds="$1" 'BEGIN { printf "%.2f", used / ticks / seconds * 100 }'
+}
+
+mkdir -p "$data"
+((level == 1)) || echo "{\"ClassicLevelIndexKey\": $((level - 1)), \"ClassicLevelShowNumKey\": $level}" >"$data/preferences.json"
+started=$(date +%s%N)
+env --chdir=/ "$executable" --data-dir "$data" --language en &
+game=$!
+within 120 grep -qs '"event":"level_started","level":'"$level"'\b' "$data/analytics.jsonl"
+playable=$(date +%s%N)
+window=$(xdotool search --sync --onlyvisible --name '^Smudge$' | head -1)
+renderer=$(grep -oE 'Drawing on (OpenGL|the CPU)' "$data/log.txt" | tail -1)
+
+sleep 3
+playing=$(cpu_share "$seconds")
+resident_playing=$(resident)
+anonymous=$(awk '/RssAnon/ { print $2 / 1024 }' "/proc/$game/status")
+xdotool windowminimize --sync "$window"
+sleep 2
+minimised=$(cpu_share "$seconds")
+peak=$(awk '/VmHWM/ { print $2 / 1024 }' "/proc/$game/status")
+geometry=$(xdotool getwindowgeometry "$window" | grep -oE '[0-9]+x[0-9]+')
+kill -TERM $game && wait $game
+# "Of the last N frames drawn, half took A ms or less, and 99 % took B ms or less."
+read -r frames median p99 < <(grep -oP 'Of the last \K\d+|half took \K[\d.]+|99 % took \K[\d.]+' "$data/log.txt" | tail -3 | paste -sd' ')
+
+cat <<EOF
+{
+  "level": $level,
+  "startToPlayableMs": $(((playable - started) / 1000000)),
+  "renderer": "${renderer#Drawing on }",
+  "windowSize": "$geometry",
+  "residentMB": $resident_playing,
+  "peakResidentMB": $peak,
+  "anonymousResidentMB": $anonymous,
+  "cpuPlayingPercent": $playing,
+  "frameMsFromCpu": $(awk -v share="$playing" 'BEGIN { printf "%.2f", share / 100 * 1000 / 60 }'),
+  "cpuMinimisedPercent": $minimised,
+  "framesTimed": $frames,
+  "frameMedianMs": $median,
+  "frameP99Ms": $p99
+}
+EOF
