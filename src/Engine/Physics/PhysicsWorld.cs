@@ -7,8 +7,9 @@ namespace Smudge.Engine.Physics;
 /// <summary>All bodies, colliders and joints. Nothing moves until the game calls <see cref="Simulate"/>.</summary>
 public sealed class PhysicsWorld
 {
-    // A rope under a heavy load stretches and shakes in longer steps.
-    private const int SubSteps = 8;
+    // A rope under a heavy load stretches and shakes in longer steps; loose bodies need fewer.
+    private const int JointSubSteps = 8;
+    private const int LooseSubSteps = 4;
 
     private readonly List<Rigidbody> _bodies = [];
     private readonly Contacts _contacts = new();
@@ -111,12 +112,13 @@ public sealed class PhysicsWorld
         Colliders.ForEach(static collider => collider.Prepare());
         _bodies.ForEach(static body => body.Launch());
         Joints.ForEach(static joint => joint.Prepare());
-        for (var i = 0; i < SubSteps; i++)
+        var subSteps = Joints.Count > 0 ? JointSubSteps : LooseSubSteps;
+        for (var i = 0; i < subSteps; i++)
         {
             foreach (var body in _bodies)
                 body.Accelerate(this);
 
-            World.Step(seconds / SubSteps, ref _iterations);
+            World.Step(seconds / subSteps, ref _iterations);
         }
 
         _bodies.ForEach(static body => body.Land());
