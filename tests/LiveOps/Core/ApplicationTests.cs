@@ -64,6 +64,10 @@ public sealed class ApplicationTests : IDisposable
 
         IExecuteContext[] contexts = [app, first, second];
         Assert.Equal(["game", "First", "node"], contexts.Select(context => context.GetService<string>()));
+
+        // A registration that enrols once the application runs adds its defaults at once.
+        new LateDefaults().DisposeOnQuit(_stage.Runtime);
+        Assert.Equal(new Version(2, 0), second.GetService<Version>());
     }
 
     [Fact]
@@ -200,6 +204,12 @@ public sealed class ApplicationTests : IDisposable
     {
         public override void RegisterServices(IContextRegistry registry, IExecuteContext context) =>
             registry.RegisterService("default");
+    }
+
+    private sealed class LateDefaults : LiveOpsServicesRegistrationBase<LateDefaults>
+    {
+        public override void RegisterServices(IContextRegistry registry, IExecuteContext context) =>
+            registry.RegisterService(new Version(2, 0));
     }
 
     private sealed class NodeFor(string module) : LiveOpsServicesBuilderNodeBase
