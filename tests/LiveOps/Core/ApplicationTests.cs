@@ -146,6 +146,26 @@ public sealed class ApplicationTests : IDisposable
         Assert.Equal([LogSeverity.Warning, LogSeverity.Error], entries[^2..].Select(entry => entry.Severity));
     }
 
+    [Fact]
+    public void AContextLoggerWaitsForItsContextAndPicksUpANewFactoryWhenTold()
+    {
+        List<LogEntry> entries = [];
+        using var context = new ExecuteContext();
+        var logger = ContextLogger.Create<ApplicationTests>();
+
+        logger.Info("before");
+        logger.Setup(context);
+        logger.Info("no factory yet");
+        context.RegisterService(LoggerFactory.Tagged(LoggerFactory.Simple(new EngineLogger(entries.Add, LogLevel.Debug))));
+        logger.Info("still the old target");
+        logger.Update();
+        logger.Info("tagged");
+        logger.Dispose();
+        logger.Info("after");
+
+        Assert.Equal(["[ApplicationTests] tagged"], entries.Select(entry => entry.Message));
+    }
+
     private T Enrol<T>(bool fails = false) where T : Probe<T>, new() =>
         new T { Calls = _calls, Fails = fails }.DisposeOnQuit(_stage.Runtime);
 
