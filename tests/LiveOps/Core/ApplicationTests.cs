@@ -1,4 +1,6 @@
+using Newtonsoft.Json;
 using Orvane.LiveOps.Configuration;
+using Orvane.LiveOps.Configuration.Json;
 using Orvane.LiveOps.Logging.Engine;
 
 namespace Smudge.Tests;
@@ -107,6 +109,18 @@ public sealed class ApplicationTests : IDisposable
         Assert.Throws<KeyNotFoundException>(Read);
         _sdk.Announce();
         Assert.Equal(new Section("2027-03-07T00:00:00", TimeSpan.FromHours(26)), Read());
+    }
+
+    [Fact]
+    public void PathsReachIntoASectionAndOnlyAMissingOneRaises()
+    {
+        var serializer = JsonSerializer.Create(JsonSettings.Configs);
+        var section = JsonConfigurationManager.Load(new StringReader("{'race': {'ends': null, 'bots': [3]}}"), serializer);
+
+        Assert.Null(section.GetValue<string>("race.ends"));
+        Assert.Equal(3, section.GetValue<int>("race.bots[0]"));
+        Assert.Throws<KeyNotFoundException>(() => section.GetValue<int>("race.length"));
+        Assert.Throws<InvalidCastException>(() => JsonConfigurationManager.Load(new StringReader("5"), serializer));
     }
 
     [Fact]
