@@ -1,4 +1,6 @@
+using Newtonsoft.Json;
 using Orvane.LiveOps.Configuration;
+using Orvane.LiveOps.Configuration.Json;
 using Orvane.LiveOps.Logging.Engine;
 
 namespace Smudge.Tests;
@@ -64,6 +66,10 @@ public sealed class ApplicationTests : IDisposable
 
         IExecuteContext[] contexts = [app, first, second];
         Assert.Equal(["game", "First", "node"], contexts.Select(context => context.GetService<string>()));
+
+        // A registration that enrols once the application runs adds its defaults at once.
+        new LateDefaults().DisposeOnQuit(_stage.Runtime);
+        Assert.Equal(new Version(2, 0), second.GetService<Version>());
     }
 
     [Fact]
@@ -106,6 +112,18 @@ public sealed class ApplicationTests : IDisposable
     }
 
     [Fact]
+    public void PathsReachIntoASectionAndOnlyAMissingOneRaises()
+    {
+        var serializer = JsonSerializer.Create(JsonSettings.Configs);
+        var section = JsonConfigurationManager.Load(new StringReader("{'race': {'ends': null, 'bots': [3]}}"), serializer);
+
+        Assert.Null(section.GetValue<string>("race.ends"));
+        Assert.Equal(3, section.GetValue<int>("race.bots[0]"));
+        Assert.Throws<KeyNotFoundException>(() => section.GetValue<int>("race.length"));
+        Assert.Throws<InvalidCastException>(() => JsonConfigurationManager.Load(new StringReader("5"), serializer));
+    }
+
+    [Fact]
     public void AnalyticsReachTheBridgeAsJsonAndAFailureIsOnlyLogged()
     {
         using var app = _sdk.CreateBuilder().Build();
@@ -140,6 +158,26 @@ public sealed class ApplicationTests : IDisposable
             ["> 1.5 levels", "> {as it is}", "> {stray} {0} [7]", $"> full\n{error}", "full"],
             entries.Select(entry => entry.Message));
         Assert.Equal([LogSeverity.Warning, LogSeverity.Error], entries[^2..].Select(entry => entry.Severity));
+    }
+
+    [Fact]
+    public void AContextLoggerWaitsForItsContextAndPicksUpANewFactoryWhenTold()
+    {
+        List<LogEntry> entries = [];
+        using var context = new ExecuteContext();
+        var logger = ContextLogger.Create<ApplicationTests>();
+
+        logger.Info("before");
+        logger.Setup(context);
+        logger.Info("no factory yet");
+        context.RegisterService(LoggerFactory.Tagged(LoggerFactory.Simple(new EngineLogger(entries.Add, LogLevel.Debug))));
+        logger.Info("still the old target");
+        logger.Update();
+        logger.Info("tagged");
+        logger.Dispose();
+        logger.Info("after");
+
+        Assert.Equal(["[ApplicationTests] tagged"], entries.Select(entry => entry.Message));
     }
 
     private T Enrol<T>(bool fails = false) where T : Probe<T>, new() =>
@@ -200,6 +238,12 @@ public sealed class ApplicationTests : IDisposable
     {
         public override void RegisterServices(IContextRegistry registry, IExecuteContext context) =>
             registry.RegisterService("default");
+    }
+
+    private sealed class LateDefaults : LiveOpsServicesRegistrationBase<LateDefaults>
+    {
+        public override void RegisterServices(IContextRegistry registry, IExecuteContext context) =>
+            registry.RegisterService(new Version(2, 0));
     }
 
     private sealed class NodeFor(string module) : LiveOpsServicesBuilderNodeBase

@@ -1,4 +1,5 @@
 using Orvane.LiveOps.Lifecycle;
+using Orvane.LiveOps.Observables;
 
 namespace Smudge.Tests;
 
@@ -67,5 +68,37 @@ public sealed class MainThreadTests
         Assert.Equal(Enum.GetValues<EntityLifecycleEvent>(), seen);
         Assert.Equal(2, stage.TakeErrors().Count);
         Assert.Same(Disposable.Empty, entity.ListenLifecycle((_, _) => { }));
+    }
+
+    [Fact]
+    public void ASubjectDeliversToWhoeverWasThereAndGoesOnPastAFailingListener()
+    {
+        using var stage = new TestStage();
+        var subject = new Subject<int>();
+        List<string> heard = [];
+        IDisposable? own = null;
+        var quitter = new Listener(value =>
+        {
+            heard.Add($"quitter {value}");
+            own!.Dispose();
+        });
+        own = subject.Subscribe(quitter);
+        subject.Subscribe(new Listener(_ => throw new IOException()));
+        subject.Subscribe(new Listener(value => heard.Add($"stayer {value}")));
+        Assert.Throws<ArgumentException>(() => subject.Subscribe(quitter));
+
+        subject.Send(1);
+        subject.Send(2);
+        subject.Dispose();
+        own.Dispose();
+
+        Assert.Equal(["quitter 1", "stayer 1", "stayer 2"], heard);
+        Assert.Equal(2, stage.TakeErrors().Count);
+        Assert.Throws<ObjectDisposedException>(() => subject.Send(3));
+    }
+
+    private sealed class Listener(Action<int> onNext) : IListener<int>
+    {
+        public void OnNext(int value) => onNext(value);
     }
 }

@@ -59,6 +59,8 @@ public sealed class OwnershipTests
 
         Assert.Equal(["removed", "cleared", "held", "late"], _disposed);
         Assert.Empty(composite);
+        Assert.StartsWith(
+            "Value cannot be less than 0.", Assert.Throws<ArgumentOutOfRangeException>(() => composite.CopyTo([], -1)).Message);
     }
 
     [Fact]

@@ -83,6 +83,23 @@ public sealed class PropertyStorageTests : IDisposable
     [InlineData("/outside")]
     public void NoNameLeadsOutOfTheFolder(string name) => Assert.Throws<ArgumentException>(() => Open(name));
 
+    [Fact]
+    public void AnObjectFileTakesTheExtensionAndMayLieInASubfolder()
+    {
+        var file = new ObjectsStorage(FilesStorage.Create(Folder), new JsonObjectSerializer(new()), ".json").GetFile("race/abc");
+        Assert.False(file.Exists);
+
+        file.Write(new Standing(3));
+        Assert.Equal(Path.Combine(Folder, "race", "abc.json"), file.FullName);
+        Assert.Equal(new Standing(3), file.Read<Standing>());
+
+        file.Delete();
+        file.Delete();
+        Assert.False(file.Exists);
+    }
+
+    private sealed record Standing(int Place);
+
     private IPropertyStorage Open(string name = "facts") =>
         new JsonPropertyStorageRepository(FilesStorage.Create(Folder), ".json").Get(name);
 }

@@ -18,6 +18,8 @@ internal sealed class LiveOpsApplicationImpl : DisposableObject, ILiveOpsApplica
     /// <summary>After a failure the caller disposes the application, which releases whatever was made so far.</summary>
     public void Initialize(IInitializationContext init)
     {
+        Guard.ArgumentNotNull(init);
+        ThrowIfDisposed();
         var overrides = new ExecuteContext();
         var app = new ApplicationContext(overrides);
         _disposable = StableCompositeDisposable.Create(app, overrides);

@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Builder;
 
+/// <summary>Plain registrations run once, into the application context; nodes are offered to every context.</summary>
 internal sealed class LiveOpsApplicationBuilder : ILiveOpsApplicationBuilder, IInitializationContext
 {
     private readonly List<IServicesRegistration> _registrations = [];
@@ -24,6 +25,8 @@ internal sealed class LiveOpsApplicationBuilder : ILiveOpsApplicationBuilder, II
 
     public void RegisterServices(IContextRegistry registry, IExecuteContext context)
     {
+        Guard.ArgumentNotNull(registry);
+        Guard.ArgumentNotNull(context);
         foreach (var registration in _registrations)
         {
             if (registration is ILiveOpsServicesBuilderNode || context is IApplicationContext)

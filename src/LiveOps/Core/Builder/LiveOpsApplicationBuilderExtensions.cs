@@ -3,11 +3,13 @@ using Orvane.LiveOps.Configuration.Builder;
 
 namespace Orvane.LiveOps.Builder;
 
+/// <summary>The builder's analytics and configuration sections.</summary>
 public static class LiveOpsApplicationBuilderExtensions
 {
     public static ILiveOpsApplicationBuilder Analytics(
         this ILiveOpsApplicationBuilder builder, Action<IAnalyticsServicesBuilder> action)
     {
+        Guard.ArgumentNotNull(builder);
         Guard.ArgumentNotNull(action)(new AnalyticsServicesBuilder(builder));
         return builder;
     }
@@ -15,6 +17,7 @@ public static class LiveOpsApplicationBuilderExtensions
     public static ILiveOpsApplicationBuilder Configuration(
         this ILiveOpsApplicationBuilder builder, Action<IConfigurationServicesBuilder> action)
     {
+        Guard.ArgumentNotNull(builder);
         Guard.ArgumentNotNull(action)(new ConfigurationServicesBuilder(builder));
         return builder;
     }

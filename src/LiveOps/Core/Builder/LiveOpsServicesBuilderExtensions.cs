@@ -1,10 +1,12 @@
 namespace Orvane.LiveOps.Builder;
 
+/// <summary>Adds the game's own services to a builder, and opens its logging section.</summary>
 public static class LiveOpsServicesBuilderExtensions
 {
     public static TBuilder RegisterService<TBuilder, TService>(this TBuilder builder, TService service)
         where TBuilder : ILiveOpsServicesBuilder
     {
+        Guard.ArgumentNotNull(builder);
         Guard.ArgumentNotNull(service);
         return builder.RegisterServices((registry, _) => registry.RegisterService<TService>(service));
     }
@@ -19,6 +21,7 @@ public static class LiveOpsServicesBuilderExtensions
     public static TBuilder Logging<TBuilder>(this TBuilder builder, Action<ILoggingServicesBuilder> action)
         where TBuilder : ILiveOpsServicesBuilder
     {
+        Guard.ArgumentNotNull(builder);
         Guard.ArgumentNotNull(action)(new LoggingServicesBuilder(builder));
         return builder;
     }

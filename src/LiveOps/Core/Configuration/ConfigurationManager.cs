@@ -7,6 +7,7 @@ public sealed class ConfigurationManager(IConfigurationSectionLoader loader) : I
 
     public object? GetValue(string key, Type type)
     {
+        Guard.ArgumentNotNullOrEmpty(key);
         Guard.ArgumentNotNull(type);
         return GetSection(key).ToObject(type);
     }

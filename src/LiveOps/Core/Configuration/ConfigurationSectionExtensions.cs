@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Configuration;
 
+/// <summary>Typed reads of configuration.</summary>
 public static class ConfigurationSectionExtensions
 {
     public static T? GetValue<T>(this IConfigurationNode node, string key) =>

@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Context;
 
+/// <summary>Registers services into a context: an existing instance, or one made on the first request.</summary>
 public static class ContextRegistryExtensions
 {
     public static void RegisterService<T>(this IContextRegistry registry, T service) =>

@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Context;
 
+/// <summary>Service lookups that must succeed, and loggers named for their user.</summary>
 public static class ExecuteContextExtensions
 {
     public static T GetRequiredService<T>(this IExecuteContext context) =>

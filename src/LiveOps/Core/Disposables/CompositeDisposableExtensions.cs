@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps;
 
+/// <summary>Hands disposables to their owners.</summary>
 public static class CompositeDisposableExtensions
 {
     /// <summary>Hands the disposable to an owner and returns it.</summary>

@@ -10,6 +10,7 @@ public sealed class EntityLifecycleComponent() : DisposableComponent(destroyEnti
 
     public IDisposable Subscribe(IEntityLifecycleListener listener)
     {
+        Guard.ArgumentNotNull(listener);
         ThrowIfDisposed();
         return _listeners.Add(listener);
     }
@@ -22,10 +23,12 @@ public sealed class EntityLifecycleComponent() : DisposableComponent(destroyEnti
 
     protected override void OnDisabled() => _listeners.Notify(listener => listener.OnDisabled(Entity));
 
+    /// <summary>The relay is disposed first, so the listeners hear of the end from a relay that is already gone.</summary>
     protected override void OnDestroyed()
     {
-        _listeners.Notify(listener => listener.OnDestroyed(Entity));
+        var listeners = _listeners.Take();
         base.OnDestroyed();
+        ListenerSet<IEntityLifecycleListener>.Notify(listeners, listener => listener.OnDestroyed(Entity));
     }
 
     protected override void DisposeManagedResources() => _listeners.Clear();

@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Logging;
 
+/// <summary>Loggers named after a type's full name.</summary>
 public static class LoggerFactoryExtensions
 {
     public static ILogger CreateLogger(this ILoggerFactory factory, Type type) =>

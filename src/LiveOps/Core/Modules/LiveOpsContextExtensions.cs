@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps;
 
+/// <summary>Finds the application's regular modules by condition or by type.</summary>
 public static class LiveOpsContextExtensions
 {
     private static readonly Type ModuleBaseType = typeof(ILiveOpsModule);

@@ -50,7 +50,12 @@ public static class LiveOpsManager
 
     internal static IDisposable RegisterModule(ILiveOpsModule module)
     {
-        ChangeModules(Modules.Add, module);
+        lock (ModulesGate)
+        {
+            Modules.Add(module);
+            DropCacheFor(module);
+        }
+
         _logger.Info($"RegisterModule({module.GetType().Name}): OK!");
         if (Running is var (init, context))
             InitializeModules([module], init, context);
@@ -134,25 +139,28 @@ public static class LiveOpsManager
         }
     }
 
-    private static void ChangeModules(Action<ILiveOpsModule> change, ILiveOpsModule module)
+    private static void DropCacheFor(ILiveOpsModule module)
     {
-        lock (ModulesGate)
-        {
-            change(module);
-            if (module.IsRegular())
-                _modulesCache = null;
-        }
+        if (module.IsRegular())
+            _modulesCache = null;
     }
 
     private static void ForgetModule(ILiveOpsModule module)
     {
-        ChangeModules(Modules.Remove, module);
+        lock (ModulesGate)
+        {
+            if (!Modules.Remove(module))
+                return;
+
+            DropCacheFor(module);
+        }
+
         _logger.Info($"ForgetModule({module.GetType().Name})");
     }
 
     private static void ForgetServicesRegistration(ILiveOpsServicesRegistration registration)
     {
-        ServicesRegistrations.Remove(registration);
-        _logger.Info($"ForgetServicesRegistration({registration.GetType().Name})");
+        if (ServicesRegistrations.Remove(registration))
+            _logger.Info($"ForgetServicesRegistration({registration.GetType().Name})");
     }
 }

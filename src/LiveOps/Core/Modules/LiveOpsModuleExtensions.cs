@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Orvane.LiveOps;
 
+/// <summary>Reads how a module is classed and ordered.</summary>
 public static class LiveOpsModuleExtensions
 {
     public static bool IsInternal(this ILiveOpsModule module) =>

@@ -20,9 +20,14 @@ internal sealed class Roster<T>(string kind, string parameterName) where T : cla
         }
     }
 
-    public void Remove(T member)
+    /// <returns>Whether the member was enrolled.</returns>
+    public bool Remove(T member)
     {
         lock (_gate)
+        {
+            var count = Members.Count;
             Members = [.. Members.Where(other => other != member)];
+            return Members.Count < count;
+        }
     }
 }

@@ -22,7 +22,21 @@ public sealed class ListenerSet<T>(IEqualityComparer<T> comparer) where T : clas
         return Disposable.Create(Remove, listener);
     }
 
-    public void Notify(Action<T> call) => Array.ForEach(_listeners, call.InvokeLogged);
+    public void Notify(Action<T> call) => Notify(Take(), call);
+
+    /// <summary>Calls each of the listeners that <see cref="Take"/> gave, logging a failure and going on.</summary>
+    public static void Notify(IReadOnlyList<T> listeners, Action<T> call)
+    {
+        foreach (var listener in listeners)
+            call.InvokeLogged(listener);
+    }
+
+    /// <summary>The listeners subscribed now. Later changes of the set leave it as it is.</summary>
+    public IReadOnlyList<T> Take()
+    {
+        lock (_gate)
+            return _listeners;
+    }
 
     public void Clear()
     {

@@ -7,6 +7,7 @@ public class Subject<T> : DisposableObject
 
     public virtual IDisposable Subscribe(IListener<T> listener)
     {
+        Guard.ArgumentNotNull(listener);
         ThrowIfDisposed();
         return _listeners.Add(listener);
     }

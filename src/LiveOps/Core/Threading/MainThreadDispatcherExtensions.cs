@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Threading;
 
+/// <summary>Sends actions without a state, or with a typed one.</summary>
 public static class MainThreadDispatcherExtensions
 {
     public static void Send(this IMainThreadDispatcher dispatcher, Action action)

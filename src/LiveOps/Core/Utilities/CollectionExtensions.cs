@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps;
 
+/// <summary>Changes to lists in place.</summary>
 public static class CollectionExtensions
 {
     /// <summary>Shuffles in place, unlike LINQ's method of the same name, with the running game's random source.</summary>

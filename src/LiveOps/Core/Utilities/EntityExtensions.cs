@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps;
 
+/// <summary>Finds or adds an entity's components.</summary>
 public static class EntityExtensions
 {
     public static T GetOrAddComponent<T>(this Entity entity) where T : Component, new() =>

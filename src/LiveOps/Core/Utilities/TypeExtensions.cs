@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps;
 
+/// <summary>Questions about types.</summary>
 public static class TypeExtensions
 {
     /// <summary>Whether a variable of the type can hold null.</summary>

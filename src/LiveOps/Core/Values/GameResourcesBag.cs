@@ -8,9 +8,12 @@ namespace Orvane.LiveOps;
 [JsonConverter(typeof(GameResourcesBagJsonConverter))]
 public sealed class GameResourcesBag(IReadOnlyList<GameResourcesBunch> resources) : IReadOnlyList<GameResourcesBunch>
 {
-    private const char Separator = ';';
+    public const char Separator = ';';
+    public const string SeparatorString = ";";
 
-    public static readonly GameResourcesBag Empty = new([]);
+    public static readonly IReadOnlyList<GameResourcesBunch> EmptyResources = [];
+
+    public static readonly GameResourcesBag Empty = new(EmptyResources);
 
     private readonly IReadOnlyList<GameResourcesBunch> _resources = Guard.ArgumentNotNull(resources);
 
@@ -31,5 +34,5 @@ public sealed class GameResourcesBag(IReadOnlyList<GameResourcesBunch> resources
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    public override string ToString() => string.Join(Separator, _resources);
+    public override string ToString() => string.Join(SeparatorString, _resources);
 }

@@ -8,9 +8,11 @@ namespace Orvane.LiveOps;
 [JsonConverter(typeof(GameResourcesBunchJsonConverter))]
 public sealed class GameResourcesBunch(string resource, long amount)
 {
-    private const char EscapeChar = '\\';
-    private const char Separator = ':';
-    private static readonly StringEscaper Escaper = new($"{EscapeChar}{Separator}", EscapeChar);
+    public const char EscapeChar = '\\';
+    public const char Separator = ':';
+
+    /// <summary>Escapes the separator and the escape character itself in resource names.</summary>
+    public static readonly StringEscaper Escaper = new($"{EscapeChar}{Separator}", EscapeChar);
 
     public string Resource { get; } = Guard.ArgumentNotNullOrEmpty(resource);
 
@@ -24,7 +26,7 @@ public sealed class GameResourcesBunch(string resource, long amount)
         return new(Escaper.Unescape(name.Trim()), amount.Length == 0 ? 1 : long.Parse(amount, CultureInfo.InvariantCulture));
     }
 
-    public override string ToString() => $"{Escaper.Escape(Resource)}{Separator}{Amount}";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Escaper.Escape(Resource)}{Separator}{Amount}");
 
     private static int FindSeparator(ReadOnlySpan<char> text)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -6,20 +7,24 @@ namespace Orvane.LiveOps;
 /// <summary>Reads spans such as <c>1d 12h</c> or <c>1.5h</c>. A minus on the first term negates the whole span.</summary>
 public static partial class LiteralTimeSpan
 {
-    private static readonly Dictionary<string, long> MillisecondsPerUnit = new(StringComparer.OrdinalIgnoreCase)
+    /// <summary>The units, in the order d, h, m, s, ms.</summary>
+    public static readonly IReadOnlyList<string> Units = ["d", "h", "m", "s", "ms"];
+
+    /// <summary>The length of each unit in milliseconds; units ignore case.</summary>
+    public static readonly IReadOnlyDictionary<string, long> MillisecondsPerUnit = new Dictionary<string, long>
     {
         ["d"] = TimeSpan.MillisecondsPerDay,
         ["h"] = TimeSpan.MillisecondsPerHour,
         ["m"] = TimeSpan.MillisecondsPerMinute,
         ["s"] = TimeSpan.MillisecondsPerSecond,
         ["ms"] = 1,
-    };
+    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     // The text is remote input. Each term is atomic and owns the space after it, which keeps matching linear.
     [GeneratedRegex(
         @"^\s*(?>(?<value>[-+]?[0-9]+(?:\.[0-9]+)?)(?<unit>ms|d|h|m|s)\s*)*$",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex Pattern { get; }
+    public static partial Regex Pattern { get; }
 
     public static TimeSpan Parse(string text)
     {

@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Analytics.Builder;
 
+/// <summary>What the builder's analytics section offers.</summary>
 public static class AnalyticsServicesBuilderExtensions
 {
     /// <summary>Sends the framework's analytics to the publisher SDK.</summary>

@@ -11,8 +11,9 @@ public sealed class JsonConfigurationSection(JContainer container, JsonSerialize
 
     public object? GetValue(string key, Type type)
     {
+        Guard.ArgumentNotNullOrEmpty(key);
         Guard.ArgumentNotNull(type);
-        var token = _container.SelectToken(Guard.ArgumentNotNullOrEmpty(key)) ?? throw new KeyNotFoundException(key);
+        var token = _container.SelectToken(key) ?? throw new KeyNotFoundException(key);
         return token.Type == JTokenType.Null ? null : token.ToObject(type, _serializer);
     }
 

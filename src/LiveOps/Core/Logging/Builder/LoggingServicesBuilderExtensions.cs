@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Builder;
 
+/// <summary>What the builder's logging section offers.</summary>
 public static class LoggingServicesBuilderExtensions
 {
     /// <summary>Replaces the framework's logger factory in every context.</summary>

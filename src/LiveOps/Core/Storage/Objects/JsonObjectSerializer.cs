@@ -14,13 +14,18 @@ public sealed class JsonObjectSerializer(JsonSerializer serializer, Encoding enc
 
     public void Serialize(Stream stream, object value, Type type)
     {
+        Guard.ArgumentNotNull(stream);
+        Guard.ArgumentNotNull(value);
+        Guard.ArgumentNotNull(type);
         using var writer = new StreamWriter(stream, _encoding);
-        _serializer.Serialize(writer, Guard.ArgumentNotNull(value), Guard.ArgumentNotNull(type));
+        _serializer.Serialize(writer, value, type);
     }
 
     public object? Deserialize(Stream stream, Type type)
     {
+        Guard.ArgumentNotNull(stream);
+        Guard.ArgumentNotNull(type);
         using var reader = new VerbatimJsonReader(new StreamReader(stream, _encoding));
-        return _serializer.Deserialize(reader, Guard.ArgumentNotNull(type));
+        return _serializer.Deserialize(reader, type);
     }
 }

@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Storage.Objects;
 
+/// <summary>Typed reads and writes of object files.</summary>
 public static class ObjectFileExtensions
 {
     public static T? Read<T>(this IObjectFile file) =>

@@ -11,7 +11,9 @@ public sealed class StorageProperty<T> : IStorageProperty<T>
 
     public StorageProperty(string key, IPropertyStorage storage, IEqualityComparer<T>? comparer = null)
     {
-        (_key, _storage, _comparer) = (key, storage, comparer ?? EqualityComparer<T>.Default);
+        _key = Guard.ArgumentNotNullOrEmpty(key);
+        _storage = Guard.ArgumentNotNull(storage);
+        _comparer = comparer ?? EqualityComparer<T>.Default;
         HasValue = storage.TryGetValue(key, out _value);
     }
 

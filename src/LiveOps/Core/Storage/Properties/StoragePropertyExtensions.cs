@@ -1,5 +1,6 @@
 namespace Orvane.LiveOps.Storage.Properties;
 
+/// <summary>Reads of a property that fall back on a default, and may store it.</summary>
 public static class StoragePropertyExtensions
 {
     public static bool TryGetValue<T>(this IStorageProperty<T> property, out T? value)
