@@ -64,6 +64,18 @@ public sealed partial class TextTableTests : IDisposable
         None($"Characters that the font {label.Font.Name} lacks", missing);
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTwoLevelsShareATask(string code)
+    {
+        var shared = TextUses.Tables[code].Where(entry => entry.Key.StartsWith("Task.", StringComparison.Ordinal))
+            .GroupBy(entry => entry.Value.Trim(), StringComparer.CurrentCultureIgnoreCase)
+            .Where(group => group.Count() > 1)
+            .Select(group => $"\"{group.Key}\": {string.Join(", ", group.Select(entry => entry.Key).Order())}");
+
+        None($"Tasks in texts/{code}.yaml that more than one level has", shared);
+    }
+
     private static void None(string what, IEnumerable<string> problems)
     {
         var all = problems.ToList();
