@@ -20,7 +20,13 @@ var sheet = new Option<string>("--sheet") { Description = "Writes pictures of ea
 var levels = new Command("levels", "Checks every level.") { names, sheet };
 levels.SetAction(parsed => Report(() => LevelReport.Run(Setup(parsed), parsed.GetValue(names) ?? [], parsed.GetValue(sheet))));
 
+var seeds = new Option<int>("--seeds") { Description = "Plays this many seeds, from --seed on.", DefaultValueFactory = _ => 200 };
+var bursts = new Option<int>("--bursts") { Description = "Bursts of random moves for each seed.", DefaultValueFactory = _ => 40 };
+var chaos = new Command("chaos", "Plays at random and checks that nothing breaks.") { seeds, bursts };
+chaos.SetAction(parsed => ChaosReport.Run(Setup(parsed), parsed.GetValue(seeds), parsed.GetValue(bursts)));
+
 root.Subcommands.Add(play);
+root.Subcommands.Add(chaos);
 root.Subcommands.Add(levels);
 return LaunchCommandLine.Run(root, args);
 
