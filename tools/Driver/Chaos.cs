@@ -10,11 +10,6 @@ namespace Smudge.Driver;
 /// </summary>
 public sealed class Chaos : IDisposable
 {
-    /// <summary>What a player taps to leave a window or a finished level, in the order they are tried.</summary>
-    private static readonly string[] WaysBack = ["CloseAd", "Close", "Claim", "Continue", "Okay", "Backdrop", "Retry", "Next", "NextLevelButton"];
-
-    private const float BackSeconds = 90;
-
     private readonly Random _random;
     private readonly List<string> _moves = [];
     private readonly int _seed;
@@ -124,21 +119,10 @@ public sealed class Chaos : IDisposable
         }
     }
 
-    /// <summary>Taps only the buttons that lead out, until a level can be played.</summary>
     private void GetBack()
     {
         _moves.Add("back");
-        for (var seconds = 0f; !Game.TryWaitUntil(() => Game.IsPlayable, 0.25f); seconds += 0.25f)
-        {
-            if (seconds > BackSeconds)
-                throw new TimeoutException($"No button led back to a level.\n{Game.Show()}");
-
-            if (WaysBack.Select(name => Sight.Tappable(Game.Runtime, name)).FirstOrDefault(one => one is not null) is { } exit)
-            {
-                _moves.Add($"  tap {exit.Entity}");
-                Game.Tap(exit.Point);
-            }
-        }
+        Game.GoBack(exit => _moves.Add($"  tap {exit}"));
     }
 
     private void Note()
