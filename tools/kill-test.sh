@@ -24,7 +24,7 @@ now() { date +%s.%N; }
 stamp() { while IFS= read -r line; do echo "$(now) $line"; done; }
 
 # The last level reported at least a second before the time given.
-reported_before() { awk -v killed="$2" '$1 <= killed - 1 && $2 == "level" { level = $3 } END { print level + 0 }' "$1"; }
+reported_before() { awk -v killed="$2" '$1 <= killed - 1 && $2 == "level" { level = $3 + 0 } END { print level + 0 }' "$1"; }
 
 passed=0
 failed=0
@@ -58,10 +58,11 @@ for ((run = 1; run <= runs; run++)); do
   fi
 
   level=$(grep -oP '^level \K\d+' <<<"$audit")
+  prizes=$(grep -oP '^level \d+, \K\d+' <<<"$audit")
   if ((level < expected)); then
     fail "$run" "it came back at level $level, but level $expected was reached more than a second before the kill"
   else
-    echo "ok   run $run: killed after $(grep -c ' level ' "$log") wins, came back at level $level (at least $expected)"
+    echo "ok   run $run: killed after $(grep -c ' level ' "$log") wins, came back at level $level (at least $expected) with $prizes prizes, all owned"
     passed=$((passed + 1))
   fi
 done

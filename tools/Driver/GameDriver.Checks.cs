@@ -32,27 +32,20 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Each prize that the saved state counts as given but that the player does not own.</summary>
-    public IEnumerable<string> UnownedPrizes()
-    {
-        var tickets = Service<TicketsService>();
-        var prizes = Runtime.Assets.Load<TicketsConfigs>("config/tickets.yaml").rewardDatas;
-        foreach (var (index, entry) in prizes.Take(tickets.NextRewardIndex).Index())
-        {
-            if (!Owns(entry.rewardObject))
-                yield return $"the ticket prize {index} ({entry.rewardObject.Name}) is counted but not owned";
-        }
+    public IEnumerable<string> UnownedPrizes() => CountedPrizes().Where(prize => !prize.Owned).Select(prize => $"{prize.What} is counted but not owned");
 
-        foreach (var rung in Service<BattlePassService>().BattlePassConfig.battlePassRewards)
-        {
-            if (BattlePassDataHandler.IsRewardTaken(rung.cost) && !Owns(rung.reward))
-                yield return $"the battle pass prize for {rung.cost} cups ({rung.reward.Name}) is claimed but not owned";
-        }
+    /// <summary>Each prize that the saved state counts as given, and whether the player owns it.</summary>
+    public IEnumerable<(string What, bool Owned)> CountedPrizes()
+    {
+        var prizes = Runtime.Assets.Load<TicketsConfigs>("config/tickets.yaml").rewardDatas;
+        foreach (var (index, entry) in prizes.Take(Service<TicketsService>().NextRewardIndex).Index())
+            yield return ($"the ticket prize {index} ({entry.rewardObject.Name})", Owns(entry.rewardObject));
+
+        foreach (var rung in Service<BattlePassService>().BattlePassConfig.battlePassRewards.Where(rung => BattlePassDataHandler.IsRewardTaken(rung.cost)))
+            yield return ($"the battle pass prize for {rung.cost} cups ({rung.reward.Name})", Owns(rung.reward));
 
         foreach (var (file, resource) in ClaimedRacePrizes())
-        {
-            if (!OwnsResource(resource))
-                yield return $"the live race in {file} is put away, but its prize {resource} is not owned";
-        }
+            yield return ($"the prize {resource} of the live race in {file}, which is put away,", OwnsResource(resource));
     }
 
     private static bool Owns(RewardObject reward) => reward is EraserSkin { IsUnlocked: true } or AvatarConfig { IsUnlocked: true };

@@ -47,11 +47,11 @@ internal static class Script
         }
     }
 
-    /// <summary>Prints the numbered level that is reached, and fails on a prize that is counted but not owned.</summary>
+    /// <summary>Prints the numbered level that is reached and the prizes given, and fails on one that is not owned.</summary>
     private static void Audit(GameDriver game)
     {
         game.WaitForLevel();
-        Console.WriteLine($"level {game.LevelNumber}");
+        Console.WriteLine($"level {game.LevelNumber}, {game.CountedPrizes().Count()} prizes");
         if (game.UnownedPrizes().ToList() is { Count: > 0 } faults)
             throw new InvalidOperationException(string.Join('\n', faults));
     }
