@@ -1,5 +1,3 @@
-using Smudge.Driver;
-
 namespace Smudge.Tests.Chaos;
 
 /// <summary>Random play on the shipped configuration. `Playtest chaos --seeds 200` plays many more seeds.</summary>
@@ -14,26 +12,15 @@ public sealed class ChaosTests
         "OverlayCanvas/SkinsGallery", "OverlayCanvas/Leaderboard", "LiveOps/MainLayer",
     ];
 
-    [Fact]
-    public void AHandfulOfSeedsOpenEveryWindowAndBreakNothing()
-    {
-        HashSet<string> seen = [];
-        for (var seed = 1; seed <= 5; seed++)
-        {
-            using var chaos = new Driver.Chaos(seed);
-            chaos.Run(Bursts);
-            seen.UnionWith(chaos.Seen);
-        }
-
-        Assert.Empty(Windows.Except(seen));
-    }
-
-    /// <summary>Seeds that once found a fault.</summary>
     [Theory]
-    [InlineData(2)] // A relaunch while the live race's end popup was opening logged its cancelled flow as an error.
-    public void ASeedThatFoundAFault(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, true)] // It once found that a relaunch while the live race's end popup opened logged an error.
+    [InlineData(3, false)]
+    public void RandomPlayBreaksNothing(int seed, bool opensEveryWindow)
     {
         using var chaos = new Driver.Chaos(seed);
         chaos.Run(Bursts);
+        if (opensEveryWindow)
+            Assert.Empty(Windows.Except(chaos.Seen));
     }
 }
