@@ -143,7 +143,7 @@ public sealed class LiveOpsApplication(
         var profile = new LiveOpsUserProfileService(playerSettings);
         registry.RegisterService<ILiveOpsEventsHandle>(this);
         registry.RegisterService<ILiveOpsApplicationMetadata>(this);
-        registry.RegisterService<ILiveOpsResourcesHandle>(new LiveOpsResourcesHandle(playerSettings, eraserSkinService));
+        registry.RegisterService<ILiveOpsResourcesHandle>(new LiveOpsResourcesHandle(playerSettings, eraserSkinService, runtime.Preferences));
         registry.RegisterService<ILiveOpsEventRewardProcessor>(CreateRewardProcessor());
         registry.RegisterService<ILiveOpsMessageHandler>(this);
         registry.RegisterService(texts);

@@ -65,6 +65,9 @@ public sealed partial class GameDriver : Stage
         where T : class => Runtime.Scenes.FindAll<T>(includeInactive: true).FirstOrDefault()
             ?? throw new InvalidOperationException($"The game has no {typeof(T).Name}.");
 
+    /// <summary>The wall clock.</summary>
+    public DateTimeOffset Now => _clock.GetUtcNow();
+
     /// <summary>Moves the wall clock, forwards or back.</summary>
     public void Skip(TimeSpan span) => _clock.AdjustTime(_clock.GetUtcNow() + span);
 

@@ -28,7 +28,13 @@ var heapLevels = new Option<int>("--heap-levels") { Description = "Wins this man
 var bench = new Command("bench", "Measures the speed and the memory of the game and prints them as JSON.") { size, heapLevels };
 bench.SetAction(parsed => Report(() => Bench.Run(Setup(parsed), Size(parsed.GetRequiredValue(size)), parsed.GetValue(heapLevels))));
 
+var seeds = new Option<int>("--seeds") { Description = "Plays this many seeds, from --seed on.", DefaultValueFactory = _ => 200 };
+var bursts = new Option<int>("--bursts") { Description = "Bursts of random moves for each seed.", DefaultValueFactory = _ => 40 };
+var chaos = new Command("chaos", "Plays at random and checks that nothing breaks.") { seeds, bursts };
+chaos.SetAction(parsed => ChaosReport.Run(Setup(parsed), parsed.GetValue(seeds), parsed.GetValue(bursts)));
+
 root.Subcommands.Add(play);
+root.Subcommands.Add(chaos);
 root.Subcommands.Add(levels);
 root.Subcommands.Add(bench);
 return LaunchCommandLine.Run(root, args);

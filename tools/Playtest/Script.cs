@@ -41,9 +41,19 @@ internal static class Script
             case "advance": game.Advance(int.Parse(argument, CultureInfo.InvariantCulture)); break;
             case "expect": game.Expect(argument); break;
             case "show": Console.WriteLine(game.Show()); break;
+            case "audit": Audit(game); break;
             case "shot": game.Shot(argument); break;
             default: throw new FormatException("There is no such step.");
         }
+    }
+
+    /// <summary>Prints the numbered level that is reached and the prizes given, and fails on one that is not owned.</summary>
+    private static void Audit(GameDriver game)
+    {
+        game.WaitForLevel();
+        Console.WriteLine($"level {game.LevelNumber}, {game.CountedPrizes().Count()} prizes");
+        if (game.UnownedPrizes().ToList() is { Count: > 0 } faults)
+            throw new InvalidOperationException(string.Join('\n', faults));
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);

@@ -25,6 +25,9 @@ internal sealed class ContentHost(Runtime runtime, string address)
         if (WebAddresses.TryParse($"{address.TrimEnd('/')}/{escaped}", out var url))
             return runtime.Network.Get(url, maxBytes, timeout, quit);
 
+        if (address.AsSpan().IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            return Task.FromException<byte[]>(new InvalidDataException($"The content host {address} is neither a web address nor a folder."));
+
         var gameFolder = Path.GetFullPath(Path.Combine(runtime.Host.AssetFolder, ".."));
         return File.ReadAllBytesAsync(Path.Combine(gameFolder, address, path), quit);
     }

@@ -80,13 +80,16 @@ public sealed class Preferences : IDisposable
             _writing = _file.SaveInBackground(TakeSnapshot());
     }
 
-    /// <summary>Commits what is left and waits for the disk.</summary>
-    public void Dispose()
+    /// <summary>Writes what has changed before it returns, for a change that must survive a crash straight after it.</summary>
+    public void CommitNow()
     {
         FinishWriting();
         if (_changed)
             _changed = !_file.Save(TakeSnapshot());
     }
+
+    /// <summary>Commits what is left and waits for the disk.</summary>
+    public void Dispose() => CommitNow();
 
     private object? Stored(string key) => (_values[key] as JValue)?.Value;
 

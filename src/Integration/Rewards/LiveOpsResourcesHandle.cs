@@ -2,8 +2,11 @@ using System.Runtime.ExceptionServices;
 
 namespace LiveOps.Services;
 
-/// <summary>Grants avatars and eraser skins. One grant unlocks the item, whatever the amount.</summary>
-public sealed class LiveOpsResourcesHandle(PlayerSettingsService playerSettings, EraserSkinService eraserSkinService)
+/// <summary>
+/// Grants avatars and eraser skins. One grant unlocks the item, whatever the amount. What is granted is on the disk when
+/// the grant completes, since the event that gave it may put itself away on the disk straight after.
+/// </summary>
+public sealed class LiveOpsResourcesHandle(PlayerSettingsService playerSettings, EraserSkinService eraserSkinService, Preferences preferences)
     : ILiveOpsResourcesHandle
 {
     public string GetDisplayString(GameResourcesBunch bunch) =>
@@ -29,6 +32,7 @@ public sealed class LiveOpsResourcesHandle(PlayerSettingsService playerSettings,
             }
         }
 
+        preferences.CommitNow();
         firstError?.Throw();
         return Task.CompletedTask;
     }

@@ -104,6 +104,14 @@ public sealed class ContentSystemTests : IDisposable
     }
 
     [Fact]
+    public void AHostThatIsNeitherAWebAddressNorAFolderDoesNotStopTheStart()
+    {
+        _stage.Finish(Content.InitializeAsync("}{\0 not a host"));
+
+        Assert.Throws<InvalidDataException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+    }
+
+    [Fact]
     public void ACopyThatIsDamagedOnTheDiskOrOutOfDateIsNotUsed()
     {
         Publish(("level.yaml", "name: One"));

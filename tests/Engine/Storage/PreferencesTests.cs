@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using System.Collections.Concurrent;
 using Smudge.Tests;
 
@@ -81,6 +82,14 @@ public sealed class PreferencesTests : IDisposable
         File.Delete(SavePath);
         Launch(p => Assert.Equal(committedEarlier, p.Has("level") ? p.GetInt("level") : null));
     }
+
+    [Fact]
+    public void ACommitNowIsOnTheDiskBeforeItReturns() => Launch(p =>
+    {
+        p.SetInt("level", 3);
+        p.CommitNow();
+        Assert.Equal(3, JObject.Parse(File.ReadAllText(SavePath)).Value<int>("level"));
+    });
 
     [Fact]
     public void SettingEqualValuesNeitherWritesNorAllocates()

@@ -1,3 +1,4 @@
+using Smudge.Engine;
 using ToolsVrel;
 
 namespace Smudge.Tests;
@@ -9,12 +10,13 @@ public sealed class ConvertToolsTests
     [InlineData("  2   0 2 ", "2 0 2", null)]
     [InlineData("3 1 2", "1 2", "INDEX IS NOT IN A RANGE - 3")]
     [InlineData("a 1", "1", "CAN NOT PARSE a")]
-    public void ADamagedListComesBackShorter(string text, string rewritten, string? error)
+    [InlineData("1 999999999999999999999999", "1", "CAN NOT PARSE 99999999999999999999…")]
+    public void ADamagedListComesBackShorter(string text, string rewritten, string? warning)
     {
         using var stage = new TestStage();
 
         Assert.Equal(rewritten, ConvertTools.ConvertIndexListToString(ConvertTools.StringToIntList(text, 0, 3)));
-        Assert.Equal(error, stage.TakeErrors().SingleOrDefault()?.Message);
+        Assert.Equal(warning, stage.Entries.SingleOrDefault(entry => entry.Severity == LogSeverity.Warning)?.Message);
     }
 
     [Theory]

@@ -49,6 +49,15 @@ public sealed class ApplicationTests : IDisposable
         Assert.Equal(LevelLoseDialogResult.Retry, _stage.Finish(app.ShowLevelLoseFlowAsync(default)));
 
         Assert.Equal("First loaded,Second loaded,First main,Second main,First won,Second won,First lost".Split(','), _calls);
+
+        // A cancelled flow is passed on, and is no error.
+        _calls.Clear();
+        first.Cancels = true;
+        var cancelled = app.ShowMainScreenFlowAsync(default);
+        _stage.WaitUntil(() => cancelled.IsCompleted, "the cancelled flow");
+        Assert.True(cancelled.IsCanceled);
+        Assert.Empty(_stage.TakeErrors());
+        Assert.Equal(["First main"], _calls);
     }
 
     [Fact]
@@ -191,6 +200,8 @@ public sealed class ApplicationTests : IDisposable
 
         public bool Fails { get; set; }
 
+        public bool Cancels { get; set; }
+
         public override string ModuleName => typeof(T).Name;
 
         public void OnInitializationCompleted(ILiveOpsContext context) => Note("ready");
@@ -215,7 +226,7 @@ public sealed class ApplicationTests : IDisposable
             // The first module takes longer, which shows whether the second waits for it.
             await Runtime.Current.Time.Delay(this is First ? 0.2f : 0.1f);
             Note(name);
-            return LevelLoseDialogResult.Retry;
+            return Cancels ? throw new OperationCanceledException() : LevelLoseDialogResult.Retry;
         }
 
         private void Note(string step)

@@ -1,5 +1,6 @@
 using Infrastructure;
 using Smudge.Driver;
+using Smudge.Engine;
 
 namespace Smudge.Tests.Flow;
 
@@ -32,7 +33,9 @@ public sealed class LevelOrderTests
     public void AnOrderWithoutAValidIDGivesWayToTheLevelList()
     {
         using var game = Start("x 99999");
-        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(
+            ["CAN NOT PARSE x", "INDEX IS NOT IN A RANGE - 99999"],
+            game.Entries.Where(entry => entry is { Severity: LogSeverity.Warning, Message: ['C' or 'I', ..] }).Select(entry => entry.Message));
 
         game.Advance(1);
 

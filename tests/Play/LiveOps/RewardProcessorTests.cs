@@ -70,7 +70,7 @@ public sealed class RewardProcessorTests : IDisposable
         var rewards = Enumerable.Range(0, 5).SelectMany(_ => Resolve("custom.$RAND")).ToList();
         Assert.Contains("\"eraser-skin.2\":1", File.ReadAllText(WeightsFile));
 
-        _stage.Finish(new LiveOpsResourcesHandle(_player, _skins).AddResourcesAsync(new GameResourcesBag(rewards), default));
+        _stage.Finish(new LiveOpsResourcesHandle(_player, _skins, Preferences).AddResourcesAsync(new GameResourcesBag(rewards), default));
 
         Assert.Same(GameResourcesBag.Empty, Resolve("custom.$NEXT;custom.$RAND"));
     }
@@ -78,7 +78,7 @@ public sealed class RewardProcessorTests : IDisposable
     [Fact]
     public void ABunchThatCannotBeGrantedDoesNotCostTheOthers()
     {
-        var handle = new LiveOpsResourcesHandle(_player, _skins);
+        var handle = new LiveOpsResourcesHandle(_player, _skins, Preferences);
         var bag = GameResourcesBag.Parse("custom.coins;gems:250;avatar.1:5;custom.eraser-skin.5");
 
         var error = Assert.Throws<NotSupportedException>(() => _stage.Finish(handle.AddResourcesAsync(bag, default)));

@@ -29,10 +29,10 @@ public sealed class ProgressService(Preferences preferences) : IStartupInitializ
         set => preferences.SetInt(LevelIndexKey, Math.Max(0, value));
     }
 
-    /// <summary>The number that the player sees and every feature uses. A lap does not reset it.</summary>
+    /// <summary>The number that the player sees and every feature uses. A lap does not reset it. It is never below 1.</summary>
     public int LevelShowNumber
     {
-        get => preferences.GetInt(LevelShowNumKey, 1);
+        get => Math.Max(1, preferences.GetInt(LevelShowNumKey, 1));
         set => preferences.SetInt(LevelShowNumKey, value);
     }
 

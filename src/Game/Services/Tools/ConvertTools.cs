@@ -5,16 +5,16 @@ namespace ToolsVrel;
 
 public static class ConvertTools
 {
-    /// <summary>Reads numbers separated by blanks. Any outside [min, max) is logged and skipped.</summary>
+    /// <summary>Reads numbers separated by blanks. Any outside [min, max), or no number, is skipped with a warning.</summary>
     public static List<int> StringToIntList(string stringNums, int min, int max)
     {
         List<int> numbers = [];
         foreach (var piece in stringNums.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (!int.TryParse(piece, CultureInfo.InvariantCulture, out var number))
-                Log.Error($"CAN NOT PARSE {piece}");
+                Log.Warning($"CAN NOT PARSE {(piece.Length > 20 ? piece[..20] + "…" : piece)}");
             else if (number < min || number >= max)
-                Log.Error($"INDEX IS NOT IN A RANGE - {Write(number)}");
+                Log.Warning($"INDEX IS NOT IN A RANGE - {Write(number)}");
             else
                 numbers.Add(number);
         }

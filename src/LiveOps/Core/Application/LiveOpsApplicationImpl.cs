@@ -72,7 +72,8 @@ internal sealed class LiveOpsApplicationImpl : DisposableObject, ILiveOpsApplica
             {
                 await flow(module);
             }
-            catch (Exception error)
+            // A flow whose window went away, or whose caller gave up, has stopped, not failed.
+            catch (Exception error) when (error is not OperationCanceledException)
             {
                 _logger.Error(error);
             }
