@@ -51,9 +51,25 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Plays the current level's stored solution and waits for the win.</summary>
+    /// <remarks>A window may open in the middle of a stroke, as when a race runs out of time: then, as a player would,
+    /// it closes the window, restarts a physics level that the stroke has changed, and plays the solution again.</remarks>
     public void Solve()
     {
         WaitUntil(() => IsPlayable, "a playable level");
+        Play(Solution.Strokes);
+        if (TryWaitUntil(() => IsWon) || IsPlayable)
+        {
+            WaitUntil(() => IsWon, $"the win of {LevelName}");
+            return;
+        }
+
+        ReachLevel();
+        if (Level.HasPhysicPuzzle)
+        {
+            Service<LevelService>().RestartCalled(callInterstitial: false);
+            ReachLevel();
+        }
+
         Play(Solution.Strokes);
         WaitUntil(() => IsWon, $"the win of {LevelName}");
     }

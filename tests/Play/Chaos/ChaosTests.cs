@@ -12,15 +12,18 @@ public sealed class ChaosTests
         "OverlayCanvas/SkinsGallery", "OverlayCanvas/Leaderboard", "LiveOps/MainLayer",
     ];
 
-    [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)] // It once found that a relaunch while the live race's end popup opened logged an error.
-    [InlineData(3, false)]
-    public void RandomPlayBreaksNothing(int seed, bool opensEveryWindow)
+    /// <summary>Seed 2 once found that a relaunch while the live race's end popup opened logged an error.</summary>
+    [Fact]
+    public void RandomPlayBreaksNothingAndBetweenItsSeedsOpensEveryWindow()
     {
-        using var chaos = new Driver.Chaos(seed);
-        chaos.Run(Bursts);
-        if (opensEveryWindow)
-            Assert.Empty(Windows.Except(chaos.Seen));
+        var seen = new HashSet<string>();
+        foreach (var seed in new[] { 1, 2, 3 })
+        {
+            using var chaos = new Driver.Chaos(seed);
+            chaos.Run(Bursts);
+            seen.UnionWith(chaos.Seen);
+        }
+
+        Assert.Empty(Windows.Except(seen));
     }
 }

@@ -57,22 +57,31 @@ public sealed class DamageTests : IDisposable
             Saved = new Dictionary<string, object> { [Infrastructure.ProgressService.LevelIndexKey] = 16, [Infrastructure.ProgressService.LevelShowNumKey] = 17 },
         });
 
-        // The live race starts, the sprint and the battle pass fill, a ticket comes due, and a day goes by.
-        _game.Advance(4);
-        _game.Skip(TimeSpan.FromHours(25));
-        _game.Advance(3);
-        _game.Relaunch();
-        _game.Wait(1);
-        _then = _game.Now;
-        foreach (var file in Directory.EnumerateFiles(_game.DataFolder, "*.json", SearchOption.AllDirectories))
+        try
         {
-            if (!file.Contains($"{Path.DirectorySeparatorChar}content{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
-                _files[Path.GetRelativePath(_game.DataFolder, file)] = File.ReadAllText(file);
-        }
+            // The live race starts, the sprint and the battle pass fill, a ticket comes due, and a day goes by.
+            _game.Advance(4);
+            _game.Skip(TimeSpan.FromHours(25));
+            _game.Advance(3);
+            _game.Relaunch();
+            _game.Wait(1);
+            _then = _game.Now;
+            foreach (var file in Directory.EnumerateFiles(_game.DataFolder, "*.json", SearchOption.AllDirectories))
+            {
+                if (!file.Contains($"{Path.DirectorySeparatorChar}content{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+                    _files[Path.GetRelativePath(_game.DataFolder, file)] = File.ReadAllText(file);
+            }
 
-        // What a start from the undamaged files leaves in each saved value, at the same time and with the same seed.
-        Relaunch();
-        _control = Saved.Properties().ToDictionary(saved => saved.Name, Read);
+            // What a start from the undamaged files leaves in each saved value, at the same time and with the same seed.
+            Relaunch();
+            _control = Saved.Properties().ToDictionary(saved => saved.Name, Read);
+        }
+        catch
+        {
+            // Nothing disposes of a test whose constructor failed, and a game left running spoils every later test.
+            Dispose();
+            throw;
+        }
     }
 
     private string Config => _folder["remote.json"];
