@@ -26,4 +26,24 @@ public sealed class CrossPromotionTests
         game.ReachLevel();
         Assert.False(view.IsActiveInHierarchy);
     }
+
+    [Fact]
+    public void ItWaitsWhileAWindowLiesOverTheLevelAndCountsItsTimeAfresh()
+    {
+        using var game = GameDriver.Start(config: """{"luventaEnabled": 1}""");
+        var view = game.Find<LuventaView>().box;
+        Pelmora.showCustomRateAppPopup(0);
+        game.Solve();
+        game.Wait(1.5f);
+        game.Tap("Settings");
+        game.Wait(5);
+        Assert.False(view.IsActiveInHierarchy);
+
+        game.Tap("Close");
+        game.Wait(1.5f);
+        Assert.False(view.IsActiveInHierarchy);
+
+        game.Wait(1.5f);
+        Assert.True(view.IsActiveInHierarchy);
+    }
 }

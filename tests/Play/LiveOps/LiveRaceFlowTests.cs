@@ -101,6 +101,17 @@ public sealed class LiveRaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void AtTheFinishTheHintTellsThePlaceInsteadOfTheStepsLeft()
+    {
+        Start(Config("'ProgressGoal': 1"));
+        _game.Advance(1);
+        Win();
+        _game.Find<RaceEventProgressHint>().Show(Race);
+        _game.Expect("1st place!");
+        Assert.False(_game.Shows(" to go"));
+    }
+
+    [Fact]
     public void OnlyAChangeOfPlaceBringsTheCard()
     {
         Start(Config("'BotConfig': {'BotDifficultyIDs': ['idle', 'ahead']}"));

@@ -80,6 +80,19 @@ public sealed class ProfileTests
         Assert.Equal(0, game.Find<AvatarScrollList>().Entity.Get<ScrollView>().VerticalPosition, 0.001f);
     }
 
+    [Fact]
+    public void ANewAvatarThatTheTopShowsKeepsThePickerAtItsTop()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        game.Service<PlayerSettingsService>().SetAvatarUnlocked(TicketAvatar);
+
+        OpenProfile(game);
+
+        var list = game.Find<AvatarScrollList>().Entity;
+        Assert.Equal(1, list.Get<ScrollView>().VerticalPosition);
+        Assert.True(Frame(game).Rect.OnScreen.Max.Y <= list.Rect.OnScreen.Max.Y, "The player's own avatar is pushed out at the top.");
+    }
+
     [Theory]
     [InlineData(37, 1)]
     [InlineData(-1, 35)]

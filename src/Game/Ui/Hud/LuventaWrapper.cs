@@ -1,6 +1,6 @@
 namespace UI_Vrelix;
 
-/// <summary>Shows the cross-promotion to a player who lingers after a win, but never before the rate-us popup has come.</summary>
+/// <summary>Shows the cross-promotion to a player who lingers after a win with no window open, but never before the rate-us popup has come.</summary>
 public sealed class LuventaWrapper : Component
 {
     [Authored] private LuventaView _luventa = null!;
@@ -10,6 +10,8 @@ public sealed class LuventaWrapper : Component
 
     public void Construct(LevelService levelService, ErasingGameModeService gameModeService) =>
         (_levelService, _gameModeService) = (levelService, gameModeService);
+
+    private bool IsLevelInView => Runtime.Screen.EntityAt(Screen.Size / 2)?.FindInParents<HoldAreaUIController>() is not null;
 
     public void ShowLuventaInvoke()
     {
@@ -52,7 +54,10 @@ public sealed class LuventaWrapper : Component
         while (!Pelmora.IsRateAppPopupShown())
             yield return Wait.Frame;
 
-        yield return Wait.Seconds(Pelmora.gameConfig.luventaIdleTimeSecond);
+        // The player lingers only while no window lies over the level, so the promotion never joins a popup.
+        for (var idle = 0f; idle < Pelmora.gameConfig.luventaIdleTimeSecond; idle = IsLevelInView ? idle + Time.UnscaledDelta : 0)
+            yield return Wait.Frame;
+
         ShowLuventa();
     }
 }

@@ -8,13 +8,17 @@ public abstract class RewardScrollList : Component
 
     protected Entity Content => _scrollView.Content;
 
-    /// <summary>Scrolls to a cell: the first row is the top of the way and the last row its end.</summary>
+    /// <summary>
+    /// Scrolls to a cell: the first row is the top of the way and the last row its end. A cell that the top already shows
+    /// keeps the list at its top, so that the rows above it are not half pushed out of sight.
+    /// </summary>
     public void SetContentPos(int index)
     {
         var (height, padding) = (_gridLayoutGroup.CellSize.Y, _gridLayoutGroup.Padding);
         var belowFirstRow = -CellAt(index).Rect.AnchoredPosition.Y - padding.Top - (height / 2);
         var firstToLastRow = Content.Rect.Size.Y - padding.Total.Y - height;
-        _scrollView.VerticalPosition = firstToLastRow > 0 ? 1 - (belowFirstRow / firstToLastRow) : 1;
+        var isInSightAtTop = padding.Top + belowFirstRow + height <= _scrollView.Viewport.Rect.Size.Y;
+        _scrollView.VerticalPosition = firstToLastRow > 0 && !isInSightAtTop ? 1 - (belowFirstRow / firstToLastRow) : 1;
     }
 
     /// <summary>Lays the cells out at once and scrolls to one of them.</summary>
