@@ -52,17 +52,29 @@ public sealed class Camera : Component
 
         _visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         canvas.Clear(Background);
-        var view = View;
+        var outer = canvas.Save();
+        canvas.Concat(View);
+
+        // A clip is made once for each run of renderers under the same area: on the CPU, each makes a mask of the area.
+        var (applied, clipped) = ((ClipArea?)null, -1);
         foreach (var (renderer, matrix, clip, _) in _visible)
         {
+            if (clip != applied)
+            {
+                if (clipped >= 0)
+                    canvas.RestoreToCount(clipped);
+
+                (applied, clipped) = (clip, clip is null ? -1 : canvas.Save());
+                clip?.Apply(canvas);
+            }
+
             var saved = canvas.Save();
-            canvas.Concat(view);
-            clip?.Apply(canvas);
             canvas.Concat(matrix);
             renderer.Render(canvas);
             canvas.RestoreToCount(saved);
         }
 
+        canvas.RestoreToCount(outer);
         _visible.Clear();
     }
 

@@ -23,6 +23,19 @@ public sealed class DrawingTests
         Assert.False(table.IsDrawnAt(460, 850));
     }
 
+    [Fact]
+    public void AStrokeThatTurnsHidesEverythingItPassedOverUntilItEnds()
+    {
+        using var table = new ErasingTable(Bar, "{draw: tile, DefaultErasablePuzzle: {}}");
+        table.Move((150, 850), (490, 850), (490, 1550));
+        Assert.All([(200, 850), (460, 850), (490, 1550)], point => Assert.False(table.IsDrawnAt(point.Item1, point.Item2)));
+        Assert.True(table.IsDrawnAt(800, 850));
+
+        table.Stroke();
+        Assert.True(table.IsDrawnAt(200, 850));
+        Assert.True(table.IsDrawnAt(490, 1550));
+    }
+
     [Theory]
     [InlineData("0.5", true)]
     [InlineData("0.7", false)]

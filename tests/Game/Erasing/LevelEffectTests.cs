@@ -7,11 +7,12 @@ namespace Smudge.Tests;
 public sealed class LevelEffectTests
 {
     [Fact]
-    public void NeighbouringDropsRunTogetherIntoOneLiquid()
+    public void NeighbouringDropsRunTogetherIntoOneLiquidAndALoneDropStaysApart()
     {
         using var table = new ErasingTable("""
             {SpriteRenderer: {}, FluidComponent: {mainColor: "#0000ff", sideColor: ink}, children: [
-              {draw: art/props.svg#dot, at: [500, 1000]}, {draw: art/props.svg#dot, at: [568, 1000]}]}
+              {draw: art/props.svg#dot, at: [500, 1000]}, {draw: art/props.svg#dot, at: [568, 1000]},
+              {children: [{draw: art/props.svg#dot, at: [300, 1500]}]}]}
             """);
         var fluids = table.Stage.Spawn("use: gameplay/fluid-renderer.yaml").Get<FluidRenderer>();
         var camera = table.Stage.Runtime.Screen.MainCamera!;
@@ -19,7 +20,8 @@ public sealed class LevelEffectTests
         fluids.SetState(true);
 
         Assert.All([500, 534, 568], x => Assert.Equal(SKColors.Blue, table.ColorAt(x, 1000)));
-        Assert.False(table.IsDrawnAt(534, 1070));
+        Assert.Equal(SKColors.Blue, table.ColorAt(300, 1500));
+        Assert.All([(534, 1070), (400, 1250), (300, 1400)], point => Assert.False(table.IsDrawnAt(point.Item1, point.Item2)));
     }
 
     [Theory]

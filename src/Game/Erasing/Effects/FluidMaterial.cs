@@ -23,6 +23,7 @@ public sealed class FluidMaterial : Material
     private Camera _camera = null!;
     private RenderTexture? _texture;
     private SKPaint? _paint;
+    private SKRegion _reach = new();
 
     public void Set(Camera camera, RenderTexture texture, Color color, Color strokeColor, float cutoff)
     {
@@ -33,27 +34,39 @@ public sealed class FluidMaterial : Material
             ["cutoff"] = cutoff,
         };
         (_camera, _texture, _paint) = (camera, texture, new SKPaint { ColorFilter = Effect.ToColorFilter(uniforms) });
+
+        // A copy of the material must not share its outline with the original.
+        _reach = new SKRegion();
     }
 
     public override void End(SKCanvas canvas, Renderer renderer)
     {
-        if (DropsBelow(renderer.Entity) is not { } drops)
+        // Only the boxes about the drops are filtered: beyond them the blurred drops are far too thin to be drawn.
+        _camera.EnterScreen(canvas, renderer.Entity);
+        _reach.SetEmpty();
+        AddDropsBelow(renderer.Entity, canvas.TotalMatrix);
+        if (_reach.IsEmpty)
             return;
 
-        _camera.EnterScreen(canvas, renderer.Entity);
-        canvas.ClipRect(drops.Grown(Reach).Transformed(_camera.View).ToSkia());
+        canvas.ClipRegion(_reach);
         _texture?.DrawOn(canvas, _paint);
     }
 
-    private static Bounds? DropsBelow(Entity entity)
+    /// <param name="toDevice">From screen pixels to the canvas's.</param>
+    private void AddDropsBelow(Entity entity, SKMatrix toDevice)
     {
-        var all = entity.Layer == FluidRenderer.WaterLayer ? entity.Find<Renderer>()?.Bounds : null;
-        for (var i = 0; i < entity.Children.Count; i++)
+        if (entity.Layer == FluidRenderer.WaterLayer && entity.Find<Renderer>() is { } drop)
         {
-            if (entity.Children[i].IsActive && DropsBelow(entity.Children[i]) is { } more)
-                all = all?.Union(more) ?? more;
+            var box = toDevice.MapRect(drop.Bounds.Grown(Reach).Transformed(_camera.View).ToSkia());
+            _reach.Op(
+                (int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom),
+                SKRegionOperation.Union);
         }
 
-        return all;
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (entity.Children[i].IsActive)
+                AddDropsBelow(entity.Children[i], toDevice);
+        }
     }
 }

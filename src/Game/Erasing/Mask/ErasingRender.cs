@@ -7,12 +7,16 @@ public sealed class ErasingRender : Component
 {
     private static readonly SKPaint Remover = new() { BlendMode = SKBlendMode.DstOut };
 
+    // Mask pixels around the painted box that its smoothed edge and the mask's filtering may still reach.
+    private const float PaintedRim = 4;
+
     /// <summary>Stored pixels to a screen pixel.</summary>
     [Authored] private float _resolution = 0.5f;
 
     private LevelService _levelService = null!;
     private RenderTexture _mask = null!;
     private Bounds? _painted;
+    private Bounds _paintedOnScreen;
 
     /// <summary>Hides a renderer where the mask is painted. One serves them all, since the mask is fixed to the screen.</summary>
     public Material TargetErasableImageMat => field ??= new EraseMaterial(this);
@@ -61,6 +65,8 @@ public sealed class ErasingRender : Component
 
     private void Begin(Bounds area)
     {
+        var onScreen = area.Transformed(Camera.View).Grown(PaintedRim / _resolution);
+        _paintedOnScreen = _painted is null ? onScreen : _paintedOnScreen.Union(onScreen);
         _painted = _painted?.Union(area) ?? area;
         _mask.Canvas.Save();
         _mask.Canvas.Concat(Camera.View);
@@ -81,7 +87,9 @@ public sealed class ErasingRender : Component
             if (!render.Reaches(renderer))
                 return;
 
+            // Outside the painted part the mask is clear and would take nothing away.
             render.Camera.EnterScreen(canvas, renderer.Entity);
+            canvas.ClipRect(render._paintedOnScreen.ToSkia());
             render._mask.DrawOn(canvas, Remover);
         }
     }
