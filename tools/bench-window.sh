@@ -3,7 +3,8 @@
 # level 1, resident memory, whole-frame times as the game logs them when it quits, CPU in play and while minimised.
 # Prints one JSON object.
 # Usage: tools/bench-window.sh EXECUTABLE [SECONDS] [LEVEL], where LEVEL is the number of the level to play, as if those
-# before it had been won.
+# before it had been won. With TAP="X Y" in the environment it taps that point of the window, in its pixels, a second after
+# the level has started, to measure the screen that opens there.
 set -euo pipefail
 executable=$(realpath "$1")
 seconds=${2:-10}
@@ -53,6 +54,11 @@ playable=$(date +%s%N)
 window=$(xdotool search --sync --onlyvisible --name '^Smudge$' | head -1)
 renderer=$(grep -oE 'Drawing on (OpenGL|the CPU)' "$data/log.txt" | tail -1)
 
+if [[ -n ${TAP:-} ]]; then
+  sleep 1
+  read -r x y <<<"$TAP"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+fi
 sleep 3
 playing=$(cpu_share "$seconds")
 resident_playing=$(resident)
