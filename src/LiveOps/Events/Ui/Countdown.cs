@@ -17,4 +17,11 @@ public sealed class Countdown
         _seconds = state is null ? NoRun : (long)left.TotalSeconds;
         return _seconds != before;
     }
+
+    /// <summary>Writes the time left into a text when the whole seconds change. Without a state the text is empty.</summary>
+    public void Show(IEventState? state, Text text, Func<TimeSpan, string> format)
+    {
+        if (TryUpdate(state, out var left))
+            text.Content = state is null ? "" : format(left);
+    }
 }

@@ -19,9 +19,5 @@ public sealed class EventTimer : EventComponentBase
             UpdateTimer();
     }
 
-    private void UpdateTimer()
-    {
-        if (_countdown.TryUpdate(Event?.State, out var left))
-            _timerText.Content = Event?.State is null ? "" : GetLocalizedTimeInterval(left);
-    }
+    private void UpdateTimer() => _countdown.Show(Event?.State, _timerText, GetLocalizedTimeInterval);
 }

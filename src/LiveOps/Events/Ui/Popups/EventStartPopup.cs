@@ -26,9 +26,5 @@ public abstract class EventStartPopup : EventPopupBase
             UpdateTimer();
     }
 
-    private void UpdateTimer()
-    {
-        if (_countdown.TryUpdate(Event?.State, out var left))
-            _timerText.Content = Event?.State is null ? "" : GetLocalizedTimeInterval(left);
-    }
+    private void UpdateTimer() => _countdown.Show(Event?.State, _timerText, GetLocalizedTimeInterval);
 }

@@ -21,7 +21,7 @@ public sealed class RaceEventScreenInProgressState() : RaceEventScreenState(Even
 
     protected override void OnFrame()
     {
-        if (IsInitialized && _countdown.TryUpdate(Event?.State, out var left))
-            _timerText.Content = Event?.State is null ? "" : GetLocalizedTimeInterval(left);
+        if (IsInitialized)
+            _countdown.Show(Event?.State, _timerText, GetLocalizedTimeInterval);
     }
 }
