@@ -81,6 +81,24 @@ public sealed class LayoutTests : UIStage
     }
 
     [Fact]
+    public void ABoundValueIsSetUpWhenTheLaterOfValueAndContextArrivesAndAgainWithEachNewValue()
+    {
+        var layout = Spawn("PlainLayout: {}").Get<PlainLayout>();
+        var (early, late) = (Spawn("BoundProbe: {}").Get<BoundProbe>(), Spawn("BoundProbe: {}").Get<BoundProbe>());
+        early.Setup("a");
+        early.Entity.SetParent(layout.Entity);
+        Assert.Empty(early.Shown);
+
+        layout.Initialize(Application);
+        late.Entity.SetParent(layout.Entity);
+        late.Setup("b");
+        early.Setup("c");
+        Assert.Equal(["a", "c"], early.Shown);
+        Assert.Throws<ArgumentNullException>(() => late.Setup(null!));
+        Assert.Equal(["b"], late.Shown);
+    }
+
+    [Fact]
     public void AChildMayBringInOthersWhileTheLayoutIsInitialised()
     {
         var layout = Stage.Finish(CreateAsync<PlainLayout>("""
@@ -220,6 +238,13 @@ public sealed class LayoutTests : UIStage
             _activates?.SetActive(true);
             _copies?.Instantiate(_copies.Parent);
         }
+    }
+
+    public sealed class BoundProbe : BoundComponent<string>
+    {
+        public List<string> Shown { get; } = [];
+
+        protected override void OnSetup(string value, IUIContext context) => Shown.Add(value);
     }
 
     public sealed class NamedButton : LiveOpsModuleButton

@@ -9,7 +9,7 @@ public abstract class EventComponentBase<TEvent> : BoundComponent<TEvent> where 
     protected TEvent? Event
     {
         get => Bound;
-        set => Bound = Guard.ArgumentNotNull(value);
+        set => Bound = value;
     }
 }
 

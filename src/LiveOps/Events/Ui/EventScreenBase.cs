@@ -6,24 +6,21 @@ namespace Orvane.LiveOps.Events.UI;
 public abstract class EventScreenBase : UIScreen
 {
     private readonly SerialDisposable _subscription = new();
+    private readonly Binding<IImmutableEvent> _event;
+
+    protected EventScreenBase() => _event = new(this, OnSetup);
 
     [DisallowNull]
-    protected IImmutableEvent? Event { get; set => field = Guard.ArgumentNotNull(value); }
+    protected IImmutableEvent? Event { get => _event.Value; set => _event.Value = value; }
 
-    public void Setup(IImmutableEvent ev)
-    {
-        Event = ev;
-        if (IsInitialized)
-            OnSetup(ev, Context);
-    }
+    public void Setup(IImmutableEvent ev) => _event.Setup(ev);
 
     protected override void OnInitialize(IUIContext context)
     {
         var controller = context.GetRequiredService<IEventController>();
         _subscription.Disposable = new EventSubscription(
             controller, Follow(OnEventStarted), Follow(OnEventCompleted), Follow(OnEventReset), Follow(OnEventUpdated));
-        if (Event is not null)
-            OnSetup(Event, context);
+        _event.Initialize(context);
 
         Action<IReadOnlyList<Identifier>> Follow(Action<IImmutableEvent> hook) => ids =>
         {

@@ -2,20 +2,13 @@ namespace Orvane.LiveOps.UI;
 
 public abstract class LiveOpsModuleButton : UILayout, ILiveOpsModuleButton
 {
-    private ILiveOpsModule? _module;
+    private readonly Binding<ILiveOpsModule> _module;
 
-    public void Setup(ILiveOpsModule module)
-    {
-        _module = Guard.ArgumentNotNull(module);
-        if (IsInitialized)
-            OnSetup(module, Context);
-    }
+    protected LiveOpsModuleButton() => _module = new(this, OnSetup);
 
-    protected override void OnInitialize(IUIContext context)
-    {
-        if (_module is not null)
-            OnSetup(_module, context);
-    }
+    public void Setup(ILiveOpsModule module) => _module.Setup(module);
+
+    protected override void OnInitialize(IUIContext context) => _module.Initialize(context);
 
     /// <summary>When the button has both a module and a context, and again when either is replaced.</summary>
     protected abstract void OnSetup(ILiveOpsModule module, IUIContext context);

@@ -1,22 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.LiveOps.UI;
 
 /// <summary>A component that shows one value, which may be given before or after its context.</summary>
 public abstract class BoundComponent<T> : UIComponent where T : class
 {
-    protected T? Bound { get; set; }
+    private readonly Binding<T> _binding;
 
-    public void Setup(T value)
-    {
-        Bound = Guard.ArgumentNotNull(value);
-        if (IsInitialized)
-            OnSetup(value, Context);
-    }
+    protected BoundComponent() => _binding = new(this, OnSetup);
 
-    protected override void OnInitialize(IUIContext context)
-    {
-        if (Bound is not null)
-            OnSetup(Bound, context);
-    }
+    [DisallowNull]
+    protected T? Bound { get => _binding.Value; set => _binding.Value = value; }
+
+    public void Setup(T value) => _binding.Setup(value);
+
+    protected override void OnInitialize(IUIContext context) => _binding.Initialize(context);
 
     /// <summary>When there is both a value and a context, and again when either is replaced.</summary>
     protected virtual void OnSetup(T value, IUIContext context) { }

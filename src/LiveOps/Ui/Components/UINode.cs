@@ -6,9 +6,9 @@ public abstract class UINode() : DisposableUIBehaviour(destroyEntity: true), IUI
     private readonly List<IUIContextComponent> _components = [];
     private IUIContext? _context;
 
-    protected bool IsInitialized => _context is not null;
+    protected internal bool IsInitialized => _context is not null;
 
-    protected IUIContext Context => _context ?? throw new NotInitializedException($"{GetType()} is not initialized.");
+    protected internal IUIContext Context => _context ?? throw new NotInitializedException($"{GetType()} is not initialized.");
 
     public IDisposable RegisterComponent(IUIContextComponent component)
     {
