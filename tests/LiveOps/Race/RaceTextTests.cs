@@ -1,5 +1,7 @@
 using Orvane.LiveOps.Events.Race;
+using Orvane.LiveOps.Events.UI;
 using Orvane.LiveOps.UI;
+using Smudge.Engine.Ui;
 
 namespace Smudge.Tests;
 
@@ -20,6 +22,32 @@ public sealed class RaceTextTests
 
         Assert.Equal(
             "RaceEvent.Description: <size=116%><color=#64F758>22</color></size>", _texts.GetLocalizedEventDescription(rig["a"]));
+    }
+
+    [Fact]
+    public void ACountdownWritesOnlyWhenItsWholeSecondsChangeAndIsEmptyWithoutARun()
+    {
+        using var rig = new RaceRig();
+        rig.Launch(RaceRig.Section(RaceRig.Race()));
+        var text = rig.Stage.Spawn("Text: {}").Get<Text>();
+        var countdown = new Countdown { Time = SystemTimeProvider.Instance };
+        List<string> written = [];
+
+        foreach (var step in new[] { 0, 0.5, 0.6, 0 })
+        {
+            rig.Stage.Clock.Advance(TimeSpan.FromSeconds(step));
+            countdown.Show(rig.State, text, Write);
+        }
+
+        Assert.Equal(["10:00:00", "09:59:59"], written);
+        countdown.Show(null, text, Write);
+        Assert.Equal(("", 2), (text.Content, written.Count));
+
+        string Write(TimeSpan left)
+        {
+            written.Add($"{left}");
+            return $"{left}";
+        }
     }
 
     private sealed class Texts : ILocalizationProvider
