@@ -21,7 +21,7 @@ internal sealed class HeldState(Component owner, Action takeEffect)
             takeEffect();
     }
 
-    // Only the two ends of a hold count: a body may bounce out and back in between. One that took effect holds for good.
+    // Only the two ends of a hold count: a body may bounce out and back in between. A hold that ends standing is the last.
     private void EndHold()
     {
         _isHolding = Stands;
