@@ -59,12 +59,8 @@ public abstract partial class BaseLevelController
     public void EndLevel()
     {
         _loading?.Cancel();
-        if (CurrentLevel is not { } level)
-            return;
-
-        RemoveLevel(level);
-        Tools.LevelFactory.Clean(level.LevelAssetGUID);
-        Tools.LevelService.ResetBetweenLevels();
+        if (UnloadLevel())
+            Tools.LevelService.ResetBetweenLevels();
     }
 
     /// <summary>Plays a level that was placed in the scene by hand, or a copy of the one saved from there.</summary>
@@ -135,18 +131,25 @@ public abstract partial class BaseLevelController
 
     private void OnNextLevelCalled()
     {
-        if (CurrentLevel is not { } level)
-            return;
-
-        RemoveLevel(level);
-        Tools.LevelFactory.Clean(level.LevelAssetGUID);
-        StartLevel();
+        if (UnloadLevel())
+            StartLevel();
     }
 
     private void ResetBetweenLevels()
     {
         Tools.Eraser.ResetState();
         IsLevelPlaying = IsLevelWon = IsPhysicLevel = IsLevelFailState = false;
+    }
+
+    /// <summary>Removes the level on the scene and lets its template go; false when there is none.</summary>
+    private bool UnloadLevel()
+    {
+        if (CurrentLevel is not { } level)
+            return false;
+
+        RemoveLevel(level);
+        Tools.LevelFactory.Clean(level.LevelAssetGUID);
+        return true;
     }
 
     private void RemoveLevel(LevelData level)

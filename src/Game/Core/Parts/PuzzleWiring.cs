@@ -23,4 +23,13 @@ public static class PuzzleWiring
             action();
         }
     }
+
+    /// <summary>Acts at once when there is no time to wait, and otherwise as <see cref="After"/> does.</summary>
+    public static void AtOnceOrAfter(this Component owner, float seconds, Action action)
+    {
+        if (seconds > 0)
+            owner.After(seconds, action);
+        else
+            action();
+    }
 }

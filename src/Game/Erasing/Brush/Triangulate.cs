@@ -30,10 +30,10 @@ public static class Triangulate
         return triangles;
     }
 
-    public static bool TriangleIsClockwise(Vector2 a, Vector2 b, Vector2 c) => VectorEx.Cross(b - a, c - a) <= 0;
+    public static bool TriangleIsClockwise(Vector2 a, Vector2 b, Vector2 c) => Polygons.Cross(b - a, c - a) <= 0;
 
     /// <summary>A point on an edge is not inside.</summary>
     public static bool TriangleContainsPoint(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
-        (VectorEx.Cross(b - a, point - a), VectorEx.Cross(c - b, point - b), VectorEx.Cross(a - c, point - c))
+        (Polygons.Cross(b - a, point - a), Polygons.Cross(c - b, point - b), Polygons.Cross(a - c, point - c))
             is ( > 0, > 0, > 0) or ( < 0, < 0, < 0);
 }

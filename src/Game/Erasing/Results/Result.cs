@@ -18,19 +18,10 @@ public abstract class Result : PuzzleElement
             return;
 
         _activated = true;
-        if (_delay > 0)
-            StartRoutine(RunLater());
-        else
-            Run();
+        this.AtOnceOrAfter(_delay, Run);
     }
 
     protected abstract void SwitchAnimations();
-
-    private IEnumerator<Wait> RunLater()
-    {
-        yield return Wait.Seconds(_delay);
-        Run();
-    }
 
     private void Run()
     {

@@ -15,10 +15,7 @@ public abstract class ActivateRigidbody : PuzzleElement
             return;
 
         _activated = true;
-        if (_delay > 0)
-            ActivateWithDelay(_delay);
-        else
-            ActivateAction();
+        this.AtOnceOrAfter(_delay, ActivateAction);
     }
 
     public void ActivateWithDelay(float delay) => this.After(delay, ActivateAction);

@@ -12,42 +12,32 @@ public sealed class Fail : Component, IFailable
     [Authored] private float _overridenMassThreshold;
     [Authored] private CollisionNotifier? _collisionNotifier;
 
-    private bool _losingState;
-    private bool _isHoldingLosingState;
-
     public bool FailAvailable { get; set; } = true;
 
     public bool IsFailed { get; private set; }
 
     [Authored] public bool FatalFail { get; private set; }
 
+    private HeldState Losing => field ??= new HeldState(this, OnFailed);
+
     public void ActivateFailResult() => Entity.Find<Result>()?.ActivateResult();
 
     public void OnFailed() => IsFailed |= FailAvailable;
 
-    protected override void OnCreated() => _collisionNotifier?.OnColliderEnter += collider => _losingState = Counts(collider);
+    protected override void OnCreated() => _collisionNotifier?.OnColliderEnter += collider => Losing.Stands = Counts(collider);
 
     protected override void OnPhysicsStep()
     {
         if (_collisionNotifier is null)
             CheckOwnArea();
 
-        if (!_losingState || _isHoldingLosingState)
-            return;
-
-        _isHoldingLosingState = _holdTimeForLosing > 0;
-        if (_isHoldingLosingState)
-            this.After(_holdTimeForLosing, EndHold);
-        else
-            OnFailed();
+        Losing.Check(_holdTimeForLosing);
     }
 
     private void CheckOwnArea()
     {
         Entity.Get<Collider>().FindOverlaps(default, _colliders);
-        _losingState = false;
-        foreach (var collider in _colliders)
-            _losingState |= Counts(collider);
+        Losing.Stands = _colliders.Exists(Counts);
     }
 
     private bool Counts(Collider collider) =>
@@ -56,11 +46,4 @@ public sealed class Fail : Component, IFailable
     private bool IsWatched(string tag) => (!_checkPuzzleTagOnly && !_checkFailTagOnly)
         || (_checkPuzzleTagOnly && tag == CustomTags.PuzzleTag)
         || (_checkFailTagOnly && tag == CustomTags.FailPuzzleTag);
-
-    private void EndHold()
-    {
-        _isHoldingLosingState = _losingState;
-        if (_losingState)
-            OnFailed();
-    }
 }

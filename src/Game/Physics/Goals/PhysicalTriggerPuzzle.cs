@@ -12,8 +12,6 @@ public abstract class PhysicalTriggerPuzzle : PuzzleElement, IWinnable, IFailabl
     /// <summary>A puzzle body that hits this wins, wherever it is.</summary>
     [Authored] private CollisionNotifier? _immediatelyWinCollision;
 
-    private bool _winState;
-    private bool _isHoldingWinState;
     private bool _wasActivated;
 
     public bool FailAvailable { get; set; } = true;
@@ -27,6 +25,8 @@ public abstract class PhysicalTriggerPuzzle : PuzzleElement, IWinnable, IFailabl
     public bool IsCompleted { get; private set; }
 
     protected float MassThreshold => MathF.Max(_overridenMassThreshold, CollisionNotifier.LeastMassThreshold);
+
+    private HeldState Win => field ??= new HeldState(this, WinAction);
 
     public override void Notify()
     {
@@ -42,15 +42,8 @@ public abstract class PhysicalTriggerPuzzle : PuzzleElement, IWinnable, IFailabl
         if (IsCompleted)
             return;
 
-        _winState = CheckWinState();
-        if (!_winState || _isHoldingWinState)
-            return;
-
-        _isHoldingWinState = _holdTimeForWin > 0;
-        if (_isHoldingWinState)
-            this.After(_holdTimeForWin, EndHold);
-        else
-            WinAction();
+        Win.Stands = CheckWinState();
+        Win.Check(_holdTimeForWin);
     }
 
     public void ActivateWinResult() => _positiveResult.NotifyAll();
@@ -67,23 +60,10 @@ public abstract class PhysicalTriggerPuzzle : PuzzleElement, IWinnable, IFailabl
 
     protected abstract bool CheckWinState();
 
-    // Only the two ends of a hold count: a body may bounce out and back in between.
-    private void EndHold()
-    {
-        _isHoldingWinState = _winState;
-        if (_winState)
-            WinAction();
-    }
-
     private void OnWinningContact(Collider collider)
     {
-        if (collider.Entity.Tag != CustomTags.PuzzleTag)
-            return;
-
-        if (_holdTimeForWin > 0)
-            this.After(_holdTimeForWin, WinAction);
-        else
-            WinAction();
+        if (collider.Entity.Tag == CustomTags.PuzzleTag)
+            this.AtOnceOrAfter(_holdTimeForWin, WinAction);
     }
 
     private void WinAction() => IsCompleted |= WinAvailable;
