@@ -16,7 +16,6 @@ poll_seconds=0.01
 source "$(dirname "$0")/window-game.sh"
 
 start_display 1920x1080
-export XDG_RUNTIME_DIR=$scratch
 # A window manager, so that a window can be minimised.
 openbox 2>/dev/null &
 wm=$!

@@ -14,13 +14,14 @@ within() {
   done
 }
 
-# start_display WIDTHxHEIGHT: starts Xvfb with a screen of that size, and points DISPLAY at it, with silent audio.
+# start_display WIDTHxHEIGHT: starts Xvfb with a screen of that size, and points DISPLAY at it, with silent audio and a
+# runtime folder of its own.
 start_display() {
   Xvfb -displayfd 3 -noreset -screen 0 "$1x24" 3>"$scratch/display" 2>/dev/null &
   display=$!
   within 60 test -s "$scratch/display" || return
   DISPLAY=:$(<"$scratch/display")
-  export DISPLAY SDL_AUDIO_DRIVER=dummy
+  export DISPLAY SDL_AUDIO_DRIVER=dummy XDG_RUNTIME_DIR=$scratch
   unset WAYLAND_DISPLAY
 }
 
