@@ -13,7 +13,7 @@ public sealed partial class GameDriver
     private const float GlanceSeconds = 0.25f;
     private const float PatienceSeconds = 6;
 
-    /// <summary>What a player taps to leave a window, a finished level or a lost one, in the order a player in a hurry tries them.</summary>
+    /// <summary>What a player in a hurry taps to leave a window, a won level or a lost one, in that order.</summary>
     private static readonly string[] WaysBack = ["CloseAd", "Close", "Claim", "Continue", "Okay", "Backdrop", "Retry", "NextLevelButton"];
 
     private ErasingGame? _game;
