@@ -1,39 +1,17 @@
 # Plays the packaged game in a real window under Xvfb, with real mouse events. Sourced by .ci/run.
 # Nothing here guesses how long a step takes: each waits for its effect in the data folder.
 
-data=$scratch/data
-game=
-display=
-
-# within SECONDS COMMAND...: polls until the command succeeds.
-within() {
-  local end=$((SECONDS + $1))
-  until "${@:2}"; do
-    ((SECONDS < end)) || return 1
-    sleep 0.1
-  done
-}
-
-start_display() {
-  Xvfb -displayfd 3 -noreset -screen 0 1280x1024x24 3>"$scratch/display" 2>/dev/null &
-  display=$!
-  within 60 test -s "$scratch/display" || return
-  DISPLAY=:$(<"$scratch/display")
-  export DISPLAY SDL_AUDIO_DRIVER=dummy
-  unset WAYLAND_DISPLAY
-}
+source "$root/tools/window-game.sh"
 
 stop_window_processes() { kill $game $display 2>/dev/null && wait; }
 
-reported() { grep -qsE "\"event\":\"$1\",\"level\":$2\b" "$data/analytics.jsonl"; }
 saved() { grep -qsE "\"$1\": *$2\b" "$data/preferences.json"; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Smudge$'); }
 
 # launch LEVEL RENDERER [VARIABLE=VALUE...]: starts the game, away from its own folder, and expects that level.
 launch() {
   rm -f "$data/analytics.jsonl"
-  env --chdir=/ "${@:3}" "$executable" --data-dir "$data" --language en &
-  game=$!
+  start_game "${@:3}"
   within 120 find_window && within 120 reported level_started "$1" && grep "Drawing on" "$data/log.txt" | tail -1 | grep -q "$2"
 }
 
@@ -96,7 +74,7 @@ check_window() {
   executable=$1
   check "an unknown option is refused" refuses "--nonsense" "$executable" --nonsense
   check "an unreadable configuration is refused" refuses "absent.json" "$executable" --config "$scratch/absent.json"
-  check "a virtual display starts" start_display || return
+  check "a virtual display starts" start_display 1280x1024 || return
   check "a missing display is reported" refuses "no display" \
     env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "$executable" --data-dir "$scratch/unused"
 

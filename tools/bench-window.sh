@@ -10,23 +10,12 @@ executable=$(realpath "$1")
 seconds=${2:-10}
 level=${3:-1}
 scratch=$(mktemp -d)
-data=$scratch/data
 ticks=$(getconf CLK_TCK)
 trap 'kill $game $wm $display 2>/dev/null; wait 2>/dev/null; rm -rf "$scratch"' EXIT
+poll_seconds=0.01
+source "$(dirname "$0")/window-game.sh"
 
-within() {
-  local end=$((SECONDS + $1))
-  until "${@:2}"; do
-    ((SECONDS < end)) || return 1
-    sleep 0.01
-  done
-}
-
-Xvfb -displayfd 3 -noreset -screen 0 1920x1080x24 3>"$scratch/display" 2>/dev/null &
-display=$!
-within 60 test -s "$scratch/display"
-export DISPLAY=:$(<"$scratch/display") SDL_AUDIO_DRIVER=dummy XDG_RUNTIME_DIR=$scratch
-unset WAYLAND_DISPLAY
+start_display 1920x1080
 # A window manager, so that a window can be minimised.
 openbox 2>/dev/null &
 wm=$!
@@ -47,9 +36,8 @@ cpu_share() {
 mkdir -p "$data"
 ((level == 1)) || echo "{\"ClassicLevelIndexKey\": $((level - 1)), \"ClassicLevelShowNumKey\": $level}" >"$data/preferences.json"
 started=$(date +%s%N)
-env --chdir=/ "$executable" --data-dir "$data" --language en &
-game=$!
-within 120 grep -qs '"event":"level_started","level":'"$level"'\b' "$data/analytics.jsonl"
+start_game
+within 120 reported level_started "$level"
 playable=$(date +%s%N)
 window=$(xdotool search --sync --onlyvisible --name '^Smudge$' | head -1)
 renderer=$(grep -oE 'Drawing on (OpenGL|the CPU)' "$data/log.txt" | tail -1)

@@ -122,7 +122,7 @@ public sealed class Chaos : IDisposable
     private void GetBack()
     {
         _moves.Add("back");
-        Game.GoBack(exit => _moves.Add($"  tap {exit}"));
+        Game.ReachLevel(anyButton: false, tapped: exit => _moves.Add($"  tap {exit}"));
     }
 
     private void Note()

@@ -13,8 +13,8 @@ public sealed partial class GameDriver
     private const float GlanceSeconds = 0.25f;
     private const float PatienceSeconds = 6;
 
-    /// <summary>What the button that leads out of a window is called, in the order a player in a hurry tries them.</summary>
-    private static readonly string[] Exits = ["CloseAd", "Close", "Claim", "Continue", "Okay", "Backdrop"];
+    /// <summary>What a player in a hurry taps to leave a window, a won level or a lost one, in that order.</summary>
+    private static readonly string[] WaysBack = ["CloseAd", "Close", "Claim", "Continue", "Okay", "Backdrop", "Retry", "NextLevelButton"];
 
     private ErasingGame? _game;
 
@@ -65,13 +65,17 @@ public sealed partial class GameDriver
 
         ReachLevel();
         if (Level.HasPhysicPuzzle)
-        {
-            Service<LevelService>().RestartCalled(callInterstitial: false);
-            ReachLevel();
-        }
+            Restart();
 
         Play(Solution.Strokes);
         WaitUntil(() => IsWon, $"the win of {LevelName}");
+    }
+
+    /// <summary>Restarts the level as its restart button does, but without an ad, and waits until it can be played.</summary>
+    public void Restart()
+    {
+        Service<LevelService>().RestartCalled(callInterstitial: false);
+        ReachLevel();
     }
 
     /// <summary>Sits through a rewarded ad that has been asked for, and closes it.</summary>
@@ -103,21 +107,26 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Goes on from a win and closes windows until a level can be played.</summary>
-    public void ReachLevel()
+    /// <summary>Goes on from a win or a loss and closes windows until a level can be played.</summary>
+    /// <param name="anyButton">Whether a window without a known way back gets, after a while, a tap on its topmost button.
+    /// Without it, only the ways back are tapped, which checks that they lead back.</param>
+    /// <param name="tapped">Hears of each tap.</param>
+    public void ReachLevel(bool anyButton = true, Action<Entity>? tapped = null)
     {
         var idle = 0f;
         for (var seconds = 0f; !TryWaitUntil(() => IsPlayable, GlanceSeconds); seconds += GlanceSeconds)
         {
             if (seconds > 20 * PatienceSeconds)
-                throw new TimeoutException($"Found no way back to a level.{Describe()}");
+                throw new TimeoutException($"No button led back to a level.{Describe()}");
 
-            // A window without a known exit gets a tap on its topmost button.
-            var target = Exits.Append("NextLevelButton").Select(name => Sight.Tappable(Runtime, name)).FirstOrDefault(one => one is not null)
-                ?? (idle > PatienceSeconds ? Sight.Tappables(Runtime).LastOrDefault() : null);
+            var target = WaysBack.Select(name => Sight.Tappable(Runtime, name)).FirstOrDefault(one => one is not null)
+                ?? (anyButton && idle > PatienceSeconds ? Sight.Tappables(Runtime).LastOrDefault() : null);
             idle = target is null ? idle + GlanceSeconds : 0;
             if (target is not null)
+            {
+                tapped?.Invoke(target.Entity);
                 Tap(target.Point);
+            }
         }
     }
 

@@ -127,8 +127,7 @@ public sealed class LevelCheck : IDisposable
 
     private void Restart()
     {
-        _game.Service<LevelService>().RestartCalled(callInterstitial: false);
-        _game.ReachLevel();
+        _game.Restart();
         _game.Wait(0.5f);
     }
 }

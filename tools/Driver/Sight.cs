@@ -40,7 +40,8 @@ public static class Sight
         || entity.Components.Any(component => component.GetType().Name == name)
         || (name.Contains('/') && entity.ToString().EndsWith('/' + name, StringComparison.Ordinal));
 
-    private static IEnumerable<Entity> Shown(Runtime runtime) => runtime.Screen.Canvases.SelectMany(canvas => Shown(canvas.Entity));
+    /// <summary>The entities of every canvas that are active and not faded out, each before its children.</summary>
+    public static IEnumerable<Entity> Shown(Runtime runtime) => runtime.Screen.Canvases.SelectMany(canvas => Shown(canvas.Entity));
 
     private static IEnumerable<Entity> Shown(Entity entity) => entity.IsActive && entity.Find<CanvasGroup>() is not { Alpha: <= 0 }
         ? entity.Children.SelectMany(Shown).Prepend(entity)

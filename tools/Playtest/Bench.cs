@@ -45,13 +45,15 @@ internal sealed class Bench
         Console.WriteLine(JsonSerializer.Serialize(bench._figures, new JsonSerializerOptions { WriteIndented = true }));
     }
 
-    private static double Percentile(IEnumerable<double> values, double share)
+    private static double P99(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
-        return sorted.Count == 0 ? double.NaN : sorted[Math.Max(0, (int)Math.Ceiling(share * sorted.Count) - 1)];
+        return sorted.Count == 0 ? double.NaN : sorted[Math.Max(0, (int)Math.Ceiling(0.99 * sorted.Count) - 1)];
     }
 
-    private static double P99(IEnumerable<double> values) => Percentile(values, 0.99);
+    /// <summary>A CPU surface in the window's pixel format.</summary>
+    private static SKSurface Surface(SKSizeI size) =>
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
     private static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 
@@ -158,7 +160,7 @@ internal sealed class Bench
     {
         using var game = GameDriver.Start(_setup);
         game.ReachLevel();
-        using var surface = SKSurface.Create(new SKImageInfo(_window.Width, _window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface = Surface(_window);
         long update = 0, draw = 0, drawn = 0;
         game.BeforeFrame = () => update -= GC.GetAllocatedBytesForCurrentThread();
         game.AfterFrame = () =>
@@ -237,7 +239,7 @@ internal sealed class Bench
         public Meter(GameDriver game, SKSizeI size)
         {
             (_game, _size) = (game, size);
-            _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _surface = Surface(size);
             game.BeforeFrame = () => _started = Stopwatch.GetTimestamp();
             game.AfterFrame = Record;
         }
@@ -285,8 +287,7 @@ internal sealed class Bench
         private string? ScreenInView()
         {
             _shown.Clear();
-            foreach (var canvas in _game.Runtime.Screen.Canvases)
-                Visit(canvas.Entity);
+            _shown.AddRange(Sight.Shown(_game.Runtime).Where(IsWindow).Select(entity => entity.Name));
 
             if (_game.IsPlayable)
             {
@@ -297,18 +298,8 @@ internal sealed class Bench
             return _shown.LastOrDefault(name => !_hud.Contains(name));
         }
 
-        private void Visit(Entity entity)
-        {
-            if (!entity.IsActive || entity.Find<CanvasGroup>() is { Alpha: <= 0 })
-                return;
-
-            var size = entity.Rect.OnScreen.Size;
-            if (size.X * size.Y >= Screen.Width * Screen.Height / 2
-                && entity.Components.Any(one => one is BaseUiItem { IsShownNow: true } or UIWindow { IsVisible: true }))
-                _shown.Add(entity.Name);
-
-            foreach (var child in entity.Children)
-                Visit(child);
-        }
+        private static bool IsWindow(Entity entity) =>
+            entity.Rect.OnScreen.Size is var size && size.X * size.Y >= Screen.Width * Screen.Height / 2
+            && entity.Components.Any(one => one is BaseUiItem { IsShownNow: true } or UIWindow { IsVisible: true });
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.LiveOps;
 using Smudge.Driver;
 
 namespace Smudge.Playtest;
@@ -32,7 +33,7 @@ internal static class Script
         switch (step)
         {
             case "wait": game.Wait(Number(argument)); break;
-            case "skip": game.Skip(Span(argument)); break;
+            case "skip": game.Skip(LiteralTimeSpan.Parse(argument)); break;
             case "tap" when argument is [>= '0' and <= '9', ..]: game.Tap(Points(argument).Single()); break;
             case "tap": game.Tap(argument); break;
             case "drag": game.Drag(Points(argument)); break;
@@ -65,13 +66,4 @@ internal static class Script
             ? [.. numbers.Chunk(2).Select(pair => new Vector2(pair))]
             : throw new FormatException("Expected pairs of coordinates.");
     }
-
-    private static TimeSpan Span(string text) => text switch
-    {
-        [.. var amount, 's'] => TimeSpan.FromSeconds(Number(amount)),
-        [.. var amount, 'm'] => TimeSpan.FromMinutes(Number(amount)),
-        [.. var amount, 'h'] => TimeSpan.FromHours(Number(amount)),
-        [.. var amount, 'd'] => TimeSpan.FromDays(Number(amount)),
-        _ => throw new FormatException("Expected a number followed by s, m, h or d."),
-    };
 }

@@ -216,9 +216,9 @@ public sealed class DamageTests : IDisposable
         {
             Relaunch(file, damage, config);
             List<string> lost = [.. _control.Where(kept => !Kept(kept.Key, damagedKey)).Select(kept => kept.Key)];
-            _game.GoBack();
+            _game.ReachLevel(anyButton: false);
             _game.Solve();
-            _game.GoBack();
+            _game.ReachLevel(anyButton: false);
             if (lost.Count > 0)
                 _faults.Add(Line($"{what}: changed {string.Join(", ", lost.Take(5).Select(key => $"{key} from {_control[key]} to {Read(key)}"))}"));
         }

@@ -7,30 +7,9 @@ using Smudge.Engine;
 
 namespace Smudge.Driver;
 
-// What must hold whatever the player did: a way back to a level, and prizes that are counted only when owned.
+// What must hold whatever the player did: prizes that are counted only when owned.
 public sealed partial class GameDriver
 {
-    /// <summary>What a player taps to leave a window or a finished level, in the order they are tried.</summary>
-    private static readonly string[] WaysBack = ["CloseAd", "Close", "Claim", "Continue", "Okay", "Backdrop", "Retry", "Next", "NextLevelButton"];
-
-    /// <summary>Taps only the buttons that lead out of windows and finished levels, until a level can be played.</summary>
-    /// <param name="tapped">Hears of each tap.</param>
-    public void GoBack(Action<Entity>? tapped = null)
-    {
-        const float Glance = 0.25f;
-        for (var seconds = 0f; !TryWaitUntil(() => IsPlayable, Glance); seconds += Glance)
-        {
-            if (seconds > 20 * PatienceSeconds)
-                throw new TimeoutException($"No button led back to a level.{Describe()}");
-
-            if (WaysBack.Select(name => Sight.Tappable(Runtime, name)).FirstOrDefault(one => one is not null) is { } exit)
-            {
-                tapped?.Invoke(exit.Entity);
-                Tap(exit.Point);
-            }
-        }
-    }
-
     /// <summary>Each prize that the saved state counts as given but that the player does not own.</summary>
     public IEnumerable<string> UnownedPrizes() => CountedPrizes().Where(prize => !prize.Owned).Select(prize => $"{prize.What} is counted but not owned");
 
