@@ -46,9 +46,6 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The font that draws the text.</summary>
     public Font ActiveFont => Font ?? (field ??= Runtime.Assets.Load<Font>(Font.DefaultPath));
 
-    /// <summary>At full size: the width without wrapping, and the height when wrapped to the rectangle.</summary>
-    public Vector2 PreferredSize => new(Measure(Axis.Horizontal).Preferred, Measure(Axis.Vertical).Preferred);
-
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FittedSize => Layout.Size;
 

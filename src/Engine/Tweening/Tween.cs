@@ -23,7 +23,7 @@ public abstract class Tween
 
     private protected Tween(Entity? target, Ease ease) => (Target, _ease) = (target, ease);
 
-    public Entity? Target { get; private set; }
+    public Entity? Target { get; }
 
     /// <summary>Seconds of one loop, without the delay.</summary>
     public float Duration { get; private protected set; }
@@ -51,9 +51,6 @@ public abstract class Tween
     /// <param name="count">Negative for ever.</param>
     /// <param name="yoyo">Plays every second loop backwards.</param>
     public Tween SetLoops(int count, bool yoyo = false) => With(() => (_loops, _isYoyo) = (count, yoyo));
-
-    /// <summary>Ties the tween's life to an entity.</summary>
-    public Tween SetTarget(Entity target) => With(() => Target = target);
 
     public Tween OnComplete(Action action) => With(() => Completed = action);
 

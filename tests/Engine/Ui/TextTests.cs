@@ -30,13 +30,13 @@ public sealed class TextTests : IDisposable
     [InlineData("雨雲を消して", 300, 2)]
     [InlineData("雨雲を。雨雲", 300, 3)]
     public void LinesBreakWhereTheLanguageAllows(string content, float width, int lines) =>
-        Assert.Equal(lines * 120, Make(content, width).PreferredSize.Y, 0.1);
+        Assert.Equal(lines * 120, Make(content, width).Measure(Axis.Vertical).Preferred, 0.1);
 
     [Fact]
     public void ItShrinksToFitAndOverflowsOnlyAtItsSmallestSize()
     {
         var text = Make("Unbreakable", width: 300, height: 120);
-        Assert.Equal(100 * 300 / text.PreferredSize.X, text.FittedSize, 1.0);
+        Assert.Equal(100 * 300 / text.Measure(Axis.Horizontal).Preferred, text.FittedSize, 1.0);
         Assert.False(text.Overflows);
 
         text.MinSize = 80;
