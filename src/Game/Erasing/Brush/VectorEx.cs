@@ -11,7 +11,7 @@ public static class VectorEx
 
     public static Vector2 ToVector2f(this Point64 point) => new(point.X / Float2Int64, point.Y / Float2Int64);
 
-    public static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);
+    public static float Cross(Vector2 u, Vector2 v) => Polygons.Cross(u, v);
 
     public static Vector2 Cross(Vector2 v, float s) => new(-v.Y * s, v.X * s);
 }
