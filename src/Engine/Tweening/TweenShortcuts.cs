@@ -57,5 +57,5 @@ public static class TweenShortcuts
         }).SetEase(Ease.Linear);
     }
 
-    public static void KillTweens(this Entity entity, bool complete = false) => entity.Runtime.Tweens.Kill(entity, complete);
+    public static void KillTweens(this Entity entity) => entity.Runtime.Tweens.Kill(entity);
 }
