@@ -49,9 +49,6 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FittedSize => Layout.Size;
 
-    /// <summary>Whether it sticks out of its rectangle even at <see cref="MinSize"/>.</summary>
-    public bool Overflows => Layout.Overflows;
-
     /// <summary>The point behind the last character, halfway up its line, in the entity's space.</summary>
     public Vector2 End => new(Rect.Local.Min.X + Layout.End.X, Rect.Local.Max.Y - Layout.End.Y);
 

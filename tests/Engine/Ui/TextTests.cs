@@ -33,17 +33,16 @@ public sealed class TextTests : IDisposable
         Assert.Equal(lines * 120, Make(content, width).Measure(Axis.Vertical).Preferred, 0.1);
 
     [Fact]
-    public void ItShrinksToFitAndOverflowsOnlyAtItsSmallestSize()
+    public void ItShrinksToFitButNotBelowItsSmallestSize()
     {
         var text = Make("Unbreakable", width: 300, height: 120);
         Assert.Equal(100 * 300 / text.Measure(Axis.Horizontal).Preferred, text.FittedSize, 1.0);
-        Assert.False(text.Overflows);
 
         text.MinSize = 80;
-        Assert.Equal((80, true), (text.FittedSize, text.Overflows));
+        Assert.Equal(80, text.FittedSize);
 
         text.Content = "Ok";
-        Assert.Equal((100, false), (text.FittedSize, text.Overflows));
+        Assert.Equal(100, text.FittedSize);
     }
 
     [Fact]
