@@ -58,10 +58,11 @@ internal static class Launcher
     };
 
     // Addresses come from the remote configuration, and the system would as readily start a program named by a file: one.
+    // The engine's rule is checked again here, where the system is handed the address.
     private static void OpenBrowser(Uri page)
     {
-        if (page is not { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" })
-            Log.Warning($"{page} is not a web or mail address and was not opened.");
+        if (!WebAddresses.TryParse(page.OriginalString, out _))
+            Log.Warning($"{page} is not a web address and was not opened.");
         else if (!SDL_OpenURL(page.AbsoluteUri))
             Log.Warning($"{page} cannot be opened: {SDL_GetError()}");
     }

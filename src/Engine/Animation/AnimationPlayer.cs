@@ -3,7 +3,7 @@ namespace Smudge.Engine;
 /// <summary>Plays clips on its entity. A clip poses the entity as it starts; disabling the player puts it at rest.</summary>
 public sealed class AnimationPlayer : Component
 {
-    public const float DefaultFade = 0.3f;
+    private const float DefaultFade = 0.3f;
 
     private readonly Queue<AnimationClip> _queue = new();
 

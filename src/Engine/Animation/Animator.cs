@@ -27,13 +27,11 @@ public sealed class Animator : Component
 
     private ClipMixer Mixer => field ??= new ClipMixer(Entity);
 
-    public bool HasState(string name) => _states.ContainsKey(name);
-
     /// <summary>Jumps to a state, given by its name or its clip's; null stays in the present one.</summary>
     public void Play(string? state, float normalizedTime = 0)
     {
         if ((state ?? _state) is { } name)
-            Enter(HasState(name) ? name : _states.FirstOrDefault(one => one.Value.Name == name).Key ?? name, 0, normalizedTime);
+            Enter(_states.ContainsKey(name) ? name : _states.FirstOrDefault(one => one.Value.Name == name).Key ?? name, 0, normalizedTime);
     }
 
     public float GetFloat(string name) => _values.GetValueOrDefault(name);

@@ -7,7 +7,7 @@ namespace Smudge.Engine;
 public abstract class Stage : IDisposable
 {
     /// <summary>How far a dragging finger moves in a frame.</summary>
-    public const float DragSpeed = 40;
+    private const float DragSpeed = 40;
 
     private readonly ConcurrentQueue<LogEntry> _entries = new();
     private readonly Action<LogEntry>? _outerSink = Log.Sink;

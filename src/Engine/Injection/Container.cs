@@ -76,16 +76,6 @@ public sealed class Container
         return copy;
     }
 
-    /// <summary>Calls every method named <c>Construct</c> along the object's inheritance chain, the base's first.</summary>
-    public T Inject<T>(T target)
-        where T : class
-    {
-        foreach (var method in ConstructMethods.GetOrAdd(target.GetType(), FindConstructMethods))
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, Fill(method, []), null);
-
-        return target;
-    }
-
     internal void CreateInstances()
     {
         foreach (var binding in _bindings)
@@ -105,6 +95,16 @@ public sealed class Container
             if (binding is { IsOwned: true, Made: IDisposable disposable })
                 LoggedCalls.RaiseLogged(disposable.Dispose);
         }
+    }
+
+    /// <summary>Calls every method named <c>Construct</c> along the object's inheritance chain, the base's first.</summary>
+    private T Inject<T>(T target)
+        where T : class
+    {
+        foreach (var method in ConstructMethods.GetOrAdd(target.GetType(), FindConstructMethods))
+            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, Fill(method, []), null);
+
+        return target;
     }
 
     private static MethodInfo[] FindConstructMethods(Type? type) => type is null

@@ -53,14 +53,13 @@ public sealed class ParticleEmitter : Renderer
     private float _unit;
     private float _played;
     private float _due;
+    private bool _isPlaying;
 
     /// <summary>A particle's longer side.</summary>
     [Authored] public Interval Size { get; set; } = new(24);
 
     /// <summary>Switches the rates off and on, leaving alone the particles that are out.</summary>
     [Authored] public bool Emitting { get; set; } = true;
-
-    public bool IsPlaying { get; private set; }
 
     public int Count => _particles.Count;
 
@@ -80,15 +79,13 @@ public sealed class ParticleEmitter : Renderer
 
     public void Play()
     {
-        (IsPlaying, _played, _lastPosition) = (true, 0, Entity.Position);
+        (_isPlaying, _played, _lastPosition) = (true, 0, Entity.Position);
         _unit = Entity.FindInParents<Canvas>() is null ? 1 / Screen.PixelsPerUnit : 1;
         for (var i = 0; i < _burst; i++)
             Emit(_lastPosition);
     }
 
-    public void Stop() => IsPlaying = false;
-
-    public void Clear() => _particles.Clear();
+    public void Stop() => _isPlaying = false;
 
     protected override void OnEnabled()
     {
@@ -99,7 +96,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnDisabled()
     {
         Stop();
-        Clear();
+        _particles.Clear();
     }
 
     protected override void OnLateFrame()
@@ -115,7 +112,7 @@ public sealed class ParticleEmitter : Renderer
         }
 
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        if (IsPlaying)
+        if (_isPlaying)
             EmitDue(delta);
     }
 
@@ -156,7 +153,7 @@ public sealed class ParticleEmitter : Renderer
         _due -= count;
         _played += delta;
         _lastPosition = to;
-        IsPlaying = _duration <= 0 || _played < _duration;
+        _isPlaying = _duration <= 0 || _played < _duration;
     }
 
     private void Emit(Vector2 origin)

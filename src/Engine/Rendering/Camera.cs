@@ -12,8 +12,6 @@ public sealed class Camera : Component
     /// <summary>Raised after the camera has drawn into its <see cref="Target"/>.</summary>
     public event Action? Rendered;
 
-    [Authored] public float HalfHeight { get; set; } = Screen.Height / Screen.PixelsPerUnit / 2;
-
     [Authored] public Color Background { get; set; }
 
     /// <summary>The layers it does not see.</summary>
@@ -26,13 +24,11 @@ public sealed class Camera : Component
     public RenderTexture? Target { get; set; }
 
     /// <summary>From the world to screen pixels.</summary>
-    public Matrix3x2 View => Matrix3x2.CreateScale(Zoom) with { Translation = WorldToScreen(Vector2.Zero) };
+    public Matrix3x2 View => Matrix3x2.CreateScale(Screen.PixelsPerUnit) with { Translation = WorldToScreen(Vector2.Zero) };
 
-    private float Zoom => Screen.Height / (2 * HalfHeight);
+    public Vector2 ScreenToWorld(Vector2 pixel) => ((pixel - (Screen.Size / 2)) / Screen.PixelsPerUnit) + Entity.Position;
 
-    public Vector2 ScreenToWorld(Vector2 pixel) => ((pixel - (Screen.Size / 2)) / Zoom) + Entity.Position;
-
-    public Vector2 WorldToScreen(Vector2 point) => ((point - Entity.Position) * Zoom) + (Screen.Size / 2);
+    public Vector2 WorldToScreen(Vector2 point) => ((point - Entity.Position) * Screen.PixelsPerUnit) + (Screen.Size / 2);
 
     /// <summary>Turns a canvas that is in an entity's space into screen pixels.</summary>
     public void EnterScreen(SKCanvas canvas, Entity from) =>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Smudge.Engine;
 
-/// <summary>A flat shape that can be refilled at run time, from triangles or from outlines.</summary>
+/// <summary>A flat shape that can be refilled at run time from outlines.</summary>
 public sealed class Mesh
 {
     private readonly List<Vector2> _points = [];
@@ -23,26 +23,15 @@ public sealed class Mesh
         _path = null;
     }
 
-    /// <param name="triangles">Three indices of vertices for each.</param>
-    public void SetTriangles(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<int> triangles)
-    {
-        Clear();
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-            Add([vertices[triangles[i]], vertices[triangles[i + 1]], vertices[triangles[i + 2]]]);
-    }
-
     /// <summary>Holes run the other way round than their outlines.</summary>
     public void SetOutlines(IEnumerable<Vector2[]> paths)
     {
         Clear();
         foreach (var path in paths)
-            Add(path);
-    }
-
-    private void Add(ReadOnlySpan<Vector2> path)
-    {
-        _points.AddRange(path);
-        _pathLengths.Add(path.Length);
+        {
+            _points.AddRange(path);
+            _pathLengths.Add(path.Length);
+        }
     }
 
     private SKPath BuildPath()

@@ -46,14 +46,8 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The font that draws the text.</summary>
     public Font ActiveFont => Font ?? (field ??= Runtime.Assets.Load<Font>(Font.DefaultPath));
 
-    /// <summary>At full size: the width without wrapping, and the height when wrapped to the rectangle.</summary>
-    public Vector2 PreferredSize => new(Measure(Axis.Horizontal).Preferred, Measure(Axis.Vertical).Preferred);
-
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FittedSize => Layout.Size;
-
-    /// <summary>Whether it sticks out of its rectangle even at <see cref="MinSize"/>.</summary>
-    public bool Overflows => Layout.Overflows;
 
     /// <summary>The point behind the last character, halfway up its line, in the entity's space.</summary>
     public Vector2 End => new(Rect.Local.Min.X + Layout.End.X, Rect.Local.Max.Y - Layout.End.Y);

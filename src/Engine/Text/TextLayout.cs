@@ -14,7 +14,8 @@ internal sealed class TextLayout : IDisposable
     {
         Frame = frame;
         Size = FittingSize(text);
-        Overflows = !Fits(text, Size, splitsWords: true, out var block);
+        // Broken once more at the fitted size, now splitting a word that no line holds: these are the lines drawn.
+        _ = Fits(text, Size, splitsWords: true, out var block);
 
         var top = (frame.Box.Y - block.Y) * (int)frame.VerticalAlign / 2;
         End = new Vector2(frame.Box.X * (int)frame.Align / 2, top + (block.Y / 2));
@@ -33,8 +34,6 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float Size { get; }
-
-    public bool Overflows { get; }
 
     /// <summary>Behind the last character, halfway up its line.</summary>
     public Vector2 End { get; }

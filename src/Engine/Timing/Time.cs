@@ -32,8 +32,6 @@ public sealed class Time(TimeProvider clock)
 
     public DateTime LocalNow => clock.GetLocalNow().DateTime;
 
-    public TimeZoneInfo LocalZone => clock.LocalTimeZone;
-
     /// <summary>How much of the time to the next physics step has passed, from 0 to 1.</summary>
     internal float PhysicsProgress => (float)(_physicsDue / PhysicsDelta);
 
@@ -50,14 +48,6 @@ public sealed class Time(TimeProvider clock)
     {
         var end = UnscaledNow + seconds;
         return Until(() => UnscaledNow >= end - Tolerance, token);
-    }
-
-    /// <summary>Completes in the first later frame in which the condition holds.</summary>
-    public Task Until(Func<bool> condition, CancellationToken token = default)
-    {
-        var waiter = new Waiter(condition, Frame, token);
-        _waiters.Add(waiter);
-        return waiter.Task;
     }
 
     /// <summary>Runs a step now and after each pause while the condition holds. It allocates only at its start.</summary>
@@ -120,6 +110,14 @@ public sealed class Time(TimeProvider clock)
             _waiters[i].Poll(Frame);
 
         _waiters.RemoveAll(static waiter => waiter.Task.IsCompleted);
+    }
+
+    /// <summary>Completes in the first later frame in which the condition holds.</summary>
+    private Task Until(Func<bool> condition, CancellationToken token = default)
+    {
+        var waiter = new Waiter(condition, Frame, token);
+        _waiters.Add(waiter);
+        return waiter.Task;
     }
 
     private sealed class Waiter(Func<bool> condition, long startFrame, CancellationToken token) : TaskCompletionSource

@@ -18,16 +18,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween that starts together with the last appended one.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
-    public Sequence AppendInterval(float seconds)
-    {
-        _lastStart = Duration;
-        Duration += seconds;
-        return this;
-    }
-
-    public Sequence AppendCallback(Action action) => InsertCallback(_lastStart = Duration, action);
-
-    public Sequence InsertCallback(float time, Action action) => Insert(time, new Sequence(null).OnComplete(action));
+    public Sequence AppendCallback(Action action) => Insert(_lastStart = Duration, new Sequence(null).OnComplete(action));
 
     public Sequence Insert(float time, Tween tween)
     {

@@ -17,13 +17,12 @@ public abstract class Tween
     private float _elapsed;
     private int _loops = 1;
     private int _loop;
-    private bool _isYoyo;
     private bool _hasBegun;
     private bool _isPaused;
 
     private protected Tween(Entity? target, Ease ease) => (Target, _ease) = (target, ease);
 
-    public Entity? Target { get; private set; }
+    public Entity? Target { get; }
 
     /// <summary>Seconds of one loop, without the delay.</summary>
     public float Duration { get; private protected set; }
@@ -49,11 +48,7 @@ public abstract class Tween
     public Tween SetDelay(float seconds) => With(() => _delay = seconds);
 
     /// <param name="count">Negative for ever.</param>
-    /// <param name="yoyo">Plays every second loop backwards.</param>
-    public Tween SetLoops(int count, bool yoyo = false) => With(() => (_loops, _isYoyo) = (count, yoyo));
-
-    /// <summary>Ties the tween's life to an entity.</summary>
-    public Tween SetTarget(Entity target) => With(() => Target = target);
+    public Tween SetLoops(int count) => With(() => _loops = count);
 
     public Tween OnComplete(Action action) => With(() => Completed = action);
 
@@ -111,9 +106,10 @@ public abstract class Tween
         var loops = isAtEnd || Duration <= 0 ? Math.Max(_loops, 1) : time / Duration;
         var loop = isAtEnd ? (int)loops - 1 : (int)loops;
         if (loop > _loop)
-            Show(_loop, 1);
+            Show(1);
 
-        Show(_loop = loop, loops - loop);
+        _loop = loop;
+        Show(loops - loop);
         if (isAtEnd && IsActive)
             Completed.RaiseLogged();
     }
@@ -123,7 +119,7 @@ public abstract class Tween
 
     private protected virtual void OnKilled() { }
 
-    private void Show(int loop, float t) => Apply(_ease.At(_isYoyo && loop % 2 == 1 ? 1 - t : t, _overshoot));
+    private void Show(float t) => Apply(_ease.At(t, _overshoot));
 
     private Tween With(Action change)
     {

@@ -57,13 +57,5 @@ public static class TweenShortcuts
         }).SetEase(Ease.Linear);
     }
 
-    /// <summary>Moves to a world position in one arc that rises <paramref name="height"/> above the straight way.</summary>
-    public static Tween TweenJump(this Entity entity, Vector2 end, float height, float duration) => entity.Runtime.Tweens.Drive(
-        entity,
-        duration,
-        () => entity.Position,
-        (start, t) => entity.Position = Vector2.Lerp(start, end, t) + new Vector2(0, 4 * height * t * (1 - t)))
-        .SetEase(Ease.Linear);
-
-    public static void KillTweens(this Entity entity, bool complete = false) => entity.Runtime.Tweens.Kill(entity, complete);
+    public static void KillTweens(this Entity entity) => entity.Runtime.Tweens.Kill(entity);
 }

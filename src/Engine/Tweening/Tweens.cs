@@ -18,8 +18,8 @@ public sealed class Tweens
     public Sequence Sequence(Entity? target = null) => Run(new Sequence(target));
 
     /// <summary>Kills every tween of an entity.</summary>
-    public void Kill(Entity target, bool complete = false) =>
-        _running.FindAll(tween => tween.Target == target && !tween.IsNested).ForEach(tween => tween.Kill(complete));
+    public void Kill(Entity target) =>
+        _running.FindAll(tween => tween.Target == target && !tween.IsNested).ForEach(tween => tween.Kill());
 
     internal void Step(float delta)
     {

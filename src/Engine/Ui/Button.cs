@@ -11,7 +11,7 @@ public sealed class Button : Component, IClickHandler
     [Authored] public Image? Image { get; set; }
 
     /// <summary>Whether the button and every group around it are interactable.</summary>
-    public bool AcceptsClicks => Interactable && CanvasGroup.AllowsInteraction(Entity);
+    private bool AcceptsClicks => Interactable && CanvasGroup.AllowsInteraction(Entity);
 
     public void OnClick(PointerEvent pointer)
     {

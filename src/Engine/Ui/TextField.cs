@@ -38,7 +38,7 @@ public sealed class TextField : Component, IClickHandler
         }
     }
 
-    public bool IsFocused { get; private set; }
+    private bool IsFocused { get; set; }
 
     private Image Caret => _caret ??= MakeCaret();
 

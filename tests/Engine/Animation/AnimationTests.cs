@@ -120,7 +120,7 @@ public sealed class AnimationTests : IDisposable
     public void LoopingMotionAllocatesNothing()
     {
         var entity = _stage.Spawn("{AnimationPlayer: {clip: clips/twinkle.yaml}, ParticleEmitter: {rate: 30}}");
-        entity.TweenX(1, 0.5f).SetLoops(-1, yoyo: true);
+        entity.TweenX(1, 0.5f).SetLoops(-1);
         _stage.Wait(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

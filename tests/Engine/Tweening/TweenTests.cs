@@ -85,10 +85,9 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void PunchesAndYoyosEndWhereTheyBeganAndTurnsGoTheShortWay()
+    public void PunchesEndWhereTheyBeganAndTurnsGoTheShortWay()
     {
         _entity.PunchScale(0.2f, 0.5f, vibrato: 4);
-        _entity.TweenY(3, 0.25f).SetLoops(2, yoyo: true);
         _entity.TweenRotation(350, 0.5f).SetEase(Ease.Linear);
         _stage.Step(6);
         Assert.InRange(_entity.Scale.X, 1.15f, 1.2f);

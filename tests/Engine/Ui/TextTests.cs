@@ -30,20 +30,19 @@ public sealed class TextTests : IDisposable
     [InlineData("雨雲を消して", 300, 2)]
     [InlineData("雨雲を。雨雲", 300, 3)]
     public void LinesBreakWhereTheLanguageAllows(string content, float width, int lines) =>
-        Assert.Equal(lines * 120, Make(content, width).PreferredSize.Y, 0.1);
+        Assert.Equal(lines * 120, Make(content, width).Measure(Axis.Vertical).Preferred, 0.1);
 
     [Fact]
-    public void ItShrinksToFitAndOverflowsOnlyAtItsSmallestSize()
+    public void ItShrinksToFitButNotBelowItsSmallestSize()
     {
         var text = Make("Unbreakable", width: 300, height: 120);
-        Assert.Equal(100 * 300 / text.PreferredSize.X, text.FittedSize, 1.0);
-        Assert.False(text.Overflows);
+        Assert.Equal(100 * 300 / text.Measure(Axis.Horizontal).Preferred, text.FittedSize, 1.0);
 
         text.MinSize = 80;
-        Assert.Equal((80, true), (text.FittedSize, text.Overflows));
+        Assert.Equal(80, text.FittedSize);
 
         text.Content = "Ok";
-        Assert.Equal((100, false), (text.FittedSize, text.Overflows));
+        Assert.Equal(100, text.FittedSize);
     }
 
     [Fact]

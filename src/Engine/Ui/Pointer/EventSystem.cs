@@ -3,7 +3,8 @@ namespace Smudge.Engine.Ui;
 /// <summary>Routes the pointer to the UI. Each kind of event goes to the nearest entity with a handler, from the hit upwards.</summary>
 public sealed class EventSystem : Component
 {
-    [Authored] private float _dragThreshold = 20;
+    /// <summary>Screen pixels that a press must move before it becomes a drag.</summary>
+    private const float DragThreshold = 20;
 
     private Entity? _pressed;
     private Entity? _clicked;
@@ -45,7 +46,7 @@ public sealed class EventSystem : Component
 
     private void Drag()
     {
-        if (_dragged is not null && !_isDragging && Vector2.Distance(_pointer.Position, _pointer.PressPosition) > _dragThreshold)
+        if (_dragged is not null && !_isDragging && Vector2.Distance(_pointer.Position, _pointer.PressPosition) > DragThreshold)
         {
             (_isDragging, _clicked) = (true, null);
             if (_pressed != _dragged)
