@@ -40,6 +40,7 @@ public sealed class LiveOpsApplication(
     private bool _isStarted;
     private bool _isLevelReported;
     private int _currentLevelNumber;
+    private Task _mainScreenFlow = Task.CompletedTask;
 
     /// <summary>
     /// While this is the level screen, events that start or end show their popups at once. The game leaves it unset, so
@@ -166,13 +167,17 @@ public sealed class LiveOpsApplication(
     private void OnLevelFinished()
     {
         ReportLevel();
-        ShowMainScreenFlowAsync(CancellationToken.None).Forget();
+        _mainScreenFlow = ShowMainScreenFlowAsync(CancellationToken.None);
+        _mainScreenFlow.Forget();
     }
 
     private async Task CelebrateAsync()
     {
         ReportLevel();
         await runtime.Time.DelayUnscaled(CelebrationSeconds, _lifetime.Token);
+
+        // A popup of the main-screen flow, such as a race's end, is closed first, so that the cards never open over it.
+        await Task.WhenAny(_mainScreenFlow);
         await ShowLevelCompletedFlowAsync(CancellationToken.None);
     }
 

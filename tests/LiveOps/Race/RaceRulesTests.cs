@@ -13,6 +13,9 @@ public sealed class RaceRulesTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
+    /// <summary>The number on the player's rocket, which is the level that the HUD shows.</summary>
+    private int PlayersRocket() => _rig.State.GetPlayerInfo().GetDisplayProgress(_rig["a"]);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -20,6 +23,7 @@ public sealed class RaceRulesTests : IDisposable
     {
         _rig.Launch(Section(Race("'EventCooldown': '2h'")));
         Assert.Equal((11, 15), (_rig.State.StartProgress, _rig["a"].GetDisplayProgressGoal()));
+        Assert.Equal(12, PlayersRocket());
         var names = Names();
         Assert.Equal("Player", names[1]);
         Assert.Equal(["Ann", "Bob", "Player"], names.Order());
@@ -29,6 +33,7 @@ public sealed class RaceRulesTests : IDisposable
         Then(() => _rig.Skip(5));
         Assert.Equal((EventStatus.InProgress, 2, 2), (Status, _rig.State.CurrentProgress, _rig.State.GetPlayerPlace()));
         Assert.Equal(3, _rig.State.GetMainCompetitorInfo()!.Progress);
+        Assert.Equal(_rig.Level, PlayersRocket());
 
         Then(() => _rig.Win());
         Assert.Equal((EventStatus.Completed, 1), (Status, _rig.State.GetPlayerPlace()));

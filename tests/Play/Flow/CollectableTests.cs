@@ -13,6 +13,7 @@ public sealed class CollectableTests
     {
         using var game = StartDuringEvent(collected: 3);
         game.Expect("0/1");
+        game.Expect("Find the candy hidden in the picture");
 
         RubCandy(game);
 

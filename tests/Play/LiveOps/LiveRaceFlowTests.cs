@@ -148,8 +148,10 @@ public sealed class LiveRaceFlowTests : IDisposable
         _game.Advance(1);
         _game.Skip(TimeSpan.FromHours(11));
         Win();
-        Assert.Equal(["RaceEventEndsPopup", "EventsProgressPopup"], Windows);
-        _game.ReachLevel();
+        Assert.Equal(["RaceEventEndsPopup"], Windows);
+        _game.Tap("Continue");
+        _game.Wait(2);
+        Assert.Empty(Windows);
         Assert.Equal(EventStatus.None, Race.CurrentStatus);
 
         _game.Skip(TimeSpan.FromHours(5));

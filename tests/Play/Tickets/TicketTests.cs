@@ -32,6 +32,7 @@ public sealed class TicketTests
         game.Service<LevelService>().OnNextLevelInterstitialCalled += _ => Assert.Fail("An ad was asked for.");
         game.Tap("Next");
         game.Expect("Bonus level");
+        game.Expect("the prize is yours");
         game.Solve();
         Assert.NotSame(prize, skins.CurrentSkin);
         game.WaitUntil(() => arrivals > 0, "the prize to land");

@@ -34,14 +34,17 @@ public static partial class RaceEventUtils
     public static int GetDisplayCurrentProgress(this IRaceEventState state) =>
         state.GetDisplayProgress(Guard.ArgumentNotNull(state).CurrentProgress);
 
-    public static int GetDisplayProgress(this IRaceCompetitorInfo competitor, IRaceEventState state) =>
-        state.GetDisplayProgress(Guard.ArgumentNotNull(competitor).Progress);
+    /// <summary>In a race of levels, the level that the racer plays now, as the HUD numbers it, rather than the levels won.</summary>
+    public static int GetDisplayProgress(this IRaceCompetitorInfo competitor, IImmutableRaceEvent ev) =>
+        ArgumentHasState(ev).GetDisplayProgress(Guard.ArgumentNotNull(competitor).Progress + LevelBeingPlayed(ev));
 
     public static int GetDisplayProgressGoal(this IImmutableRaceEvent ev) =>
-        ArgumentHasState(ev).GetDisplayProgress(ev.Config.ProgressGoal + (ev.Config.ProgressType == ProgressType.Level ? 1 : 0));
+        ArgumentHasState(ev).GetDisplayProgress(ev.Config.ProgressGoal + LevelBeingPlayed(ev));
 
     public static int GetStepsLeft(this IImmutableRaceEvent ev) =>
         Math.Max(0, Guard.ArgumentNotNull(ev).Config.ProgressGoal - ArgumentHasState(ev).CurrentProgress);
+
+    private static int LevelBeingPlayed(IImmutableRaceEvent ev) => ev.Config.ProgressType == ProgressType.Level ? 1 : 0;
 
     private static int Place(int position) => Guard.ArgumentGreaterOrEquals(position, 1);
 }
