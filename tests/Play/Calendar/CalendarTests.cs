@@ -1,5 +1,6 @@
 using EraserSkins;
 using Events.Calendar.Core;
+using Events.Calendar.Popup;
 using Events.Calendar.Progress;
 using Infrastructure;
 using Smudge.Driver;
@@ -110,6 +111,9 @@ public sealed class CalendarTests
         game.Tap("Calendar");
         game.Tap("PreviousMonth");
         Assert.Equal([1, 1, 1], GoalFills(game));
+        game.WaitUntil(() => game.CanTap("Claim"), "the reward popup");
+        var shown = game.Find<UICalendarRewardScreen>().Entity.Subtree().Single(part => part.Name == "Skin").Get<Image>().Sprite;
+        Assert.Same(game.Service<EraserSkinService>().CurrentSkin.gameplaySprite, shown);
         game.Tap("Claim");
 
         Assert.Equal("penguin", game.WornSkin());

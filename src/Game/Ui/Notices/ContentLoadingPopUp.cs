@@ -29,7 +29,7 @@ public sealed class ContentLoadingPopUp : BaseWindow
 
     protected override void OnAwake()
     {
-        AssignCloseButtons();
+        base.OnAwake();
         _contentDownloadingService.ConnectionStatusChanged += OnConnectionStatusChanged;
         _tryAgainButton.OnClicked += OnTryAgainClicked;
     }

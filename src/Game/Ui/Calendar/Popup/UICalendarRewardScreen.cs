@@ -19,13 +19,12 @@ public sealed class UICalendarRewardScreen : BaseWindow
         _eventService.OnShowRewardPopup += reward =>
         {
             _rewardImage.Sprite = reward;
-            StartRoutine(ShowLater());
+            this.After(WaitSeconds, ShowReward);
         };
     }
 
-    private IEnumerator<Wait> ShowLater()
+    private void ShowReward()
     {
-        yield return Wait.Seconds(WaitSeconds);
         Show();
         _showAnim.Play();
     }

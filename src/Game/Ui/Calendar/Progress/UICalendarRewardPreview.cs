@@ -24,7 +24,7 @@ public sealed class UICalendarRewardPreview : Component
         Entity.SetActive(true);
         Entity.Position = position;
         _showHideAnimation.Play();
-        StartRoutine(HideLater());
+        this.After(ShownSeconds, Hide);
     }
 
     public void Hide()
@@ -38,11 +38,5 @@ public sealed class UICalendarRewardPreview : Component
     {
         _closeAreaButton.Clicked += Hide;
         Entity.SetActive(false);
-    }
-
-    private IEnumerator<Wait> HideLater()
-    {
-        yield return Wait.Seconds(ShownSeconds);
-        Hide();
     }
 }
