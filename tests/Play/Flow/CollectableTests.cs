@@ -7,19 +7,34 @@ namespace Smudge.Tests.Flow;
 public sealed class CollectableTests
 {
     private const string CountKey = CollectableData.KeyPrefix + "CandyEvent";
+    private const string Caption = "Find the candy hidden in the picture";
 
     [Fact]
     public void ARubbedCandyFliesToTheCounterAndIsStored()
     {
         using var game = StartDuringEvent(collected: 3);
         game.Expect("0/1");
-        game.Expect("Find the candy hidden in the picture");
+        game.Expect(Caption);
 
         RubCandy(game);
 
         game.Expect("1/1");
+        Assert.False(game.Shows(Caption), "The caption still asks for the candy that was found.");
         game.Relaunch();
         Assert.Equal(4, game.Preferences.GetInt(CountKey));
+    }
+
+    [Fact]
+    public void TheCaptionComesBackOnTheNextLevelWithACandy()
+    {
+        using var game = StartDuringEvent(collected: 3, at: "alien-crew");
+        RubCandy(game);
+        game.Expect("1/1");
+
+        game.Advance(2);
+        Assert.Equal("cake-thief", game.LevelName);
+        game.Expect("0/1");
+        game.Expect(Caption);
     }
 
     [Theory]
@@ -51,9 +66,9 @@ public sealed class CollectableTests
         Assert.False(game.Find<CollectableCounterUI>().Entity.IsActive);
     }
 
-    private static GameDriver StartDuringEvent(int collected) => GameDriver.Start(new GameSetup
+    private static GameDriver StartDuringEvent(int collected, string at = "cake-thief") => GameDriver.Start(new GameSetup
     {
-        AtLevel = "cake-thief",
+        AtLevel = at,
         Config = "{}",
         Saved = new Dictionary<string, object> { [EventCollectableService.CurrentEventKey] = 1, [CountKey] = collected },
     });

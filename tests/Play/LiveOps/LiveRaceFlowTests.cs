@@ -101,6 +101,29 @@ public sealed class LiveRaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheHintCoversNoOtherButtonAndNotThePlace()
+    {
+        Start(Config("'ProgressGoal': 13"));
+        _game.WaitUntil(() => _game.CanTap(Button), "the button");
+        var own = Sight.Tappable(_game.Runtime, Button)!.Entity;
+        List<Graphic> clear =
+        [
+            .. own.FindInChildren<RaceEventPlaceBadge>()!.Entity.FindAllInChildren<Graphic>(),
+            .. Sight.Tappables(_game.Runtime).Where(target => target.Entity != own)
+                .SelectMany(target => target.Entity.FindAllInChildren<Graphic>()),
+        ];
+
+        SetProgress(3);
+        _game.Expect("10 to go");
+        _game.Wait(1);
+        foreach (var part in _game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Single().Entity.FindAllInChildren<Graphic>())
+        {
+            var covered = clear.Find(graphic => graphic.Enabled && graphic.Rect.OnScreen.Overlaps(part.Rect.OnScreen));
+            Assert.True(covered is null, $"The hint's {part.Entity.Name} covers {covered?.Entity}.");
+        }
+    }
+
+    [Fact]
     public void AtTheFinishTheHintTellsThePlaceInsteadOfTheStepsLeft()
     {
         Start(Config("'ProgressGoal': 1"));

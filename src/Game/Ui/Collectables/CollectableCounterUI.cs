@@ -7,6 +7,7 @@ public sealed class CollectableCounterUI : BaseWindow
 
     [Authored] private Image _collectableImage = null!;
     [Authored] private Text _counterText = null!;
+    [Authored] private Entity? _hint;
 
     private CollectableLevelController _controller = null!;
     private Tween? _punch;
@@ -25,6 +26,9 @@ public sealed class CollectableCounterUI : BaseWindow
             _punch = _collectableImage.Entity.PunchScale(0.2f, duration: 0.5f, vibrato: 4, elasticity: 1.5f);
 
         _counterText.Content = GetCountText(collectedCount, totalCount);
+
+        // The caption asks the player to look for what is still hidden.
+        _hint?.SetActive(collectedCount < totalCount);
     }
 
     protected override void OnAwake()
