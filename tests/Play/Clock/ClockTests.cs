@@ -54,12 +54,12 @@ public sealed class ClockTests
 
         jump.Relaunch(game);
         game.Advance(1);
-        AssertMendedOnce(game, jump);
         var state = LiveRace(game).State!;
         var now = game.Runtime.Time.UtcNow;
         Assert.InRange(state.EventStartTime, DateTime.MinValue, now);
         Assert.InRange(state.EventEndTime, DateTime.MinValue, now + LiveLength + LiveCooldown);
         Assert.InRange(state.LastTimeCompleted ?? now, DateTime.MinValue, now);
+        AssertMendedOnce(game, jump);
     }
 
     [Theory]
