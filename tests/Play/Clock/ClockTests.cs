@@ -1,3 +1,4 @@
+using System.Globalization;
 using Events.Calendar.Core;
 using Leaderboard;
 using Orvane.LiveOps;
@@ -111,6 +112,19 @@ public sealed class ClockTests
 
         Assert.Equal((today.Year, today.Month), (game.Calendar().EventData!.eventMonthData.yearNumber, game.Calendar().EventData!.eventMonthData.monthNumber));
         Assert.Contains(today.Day, game.TakenDays());
+    }
+
+    [Fact]
+    public void NeitherATripNorAnEarlierSaveInLocalTimeMovesTheLeaderboardBotsByHours()
+    {
+        var east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East");
+        using var game = GameDriver.Start(new GameSetup { Config = BoardOn });
+        Assert.Equal([0], GainsOverRelaunch(game, () => { game.SetZone(east); game.Skip(TimeSpan.FromMinutes(20)); }));
+        Assert.Equal([0], GainsOverRelaunch(game, () => { game.SetZone(TimeZoneInfo.Utc); game.Skip(TimeSpan.FromMinutes(20)); }));
+
+        var earlier = TimeZoneInfo.ConvertTimeFromUtc(game.Runtime.Time.UtcNow.AddHours(-4.7), east);
+        game.Preferences.SetString(LeaderboardBotBehaviour.LastTimeKey, earlier.ToString("s", CultureInfo.InvariantCulture));
+        Assert.Equal([0, 5], GainsOverRelaunch(game, () => game.SetZone(east)));
     }
 
     internal static int[] GainsOverRelaunch(GameDriver game, Action whileClosed)
