@@ -74,11 +74,11 @@ public sealed class ClockTests
 
         jump.Relaunch(game);
         game.Advance(1);
-        AssertMendedOnce(game, jump);
         game.Skip(TimeSpan.FromHours(1));
         game.Advance(1);
 
         Assert.Equal(EventStatus.InProgress, LiveRace(game).CurrentStatus);
+        AssertMendedOnce(game, jump);
     }
 
     [Theory]
