@@ -20,6 +20,7 @@ public sealed partial class GameDriver : Stage
     {
         _setup = setup;
         _clock = new FakeTimeProvider(new DateTimeOffset(setup.Now.Ticks, TimeSpan.Zero));
+        _clock.SetLocalTimeZone(setup.Zone);
         DataFolder = setup.Options.DataFolder ?? _scratch.CreateSubdirectory("data").FullName;
         _folderLock = new DataFolderLock(DataFolder);
         Launch(beforeFirstFrame: Prepare);
@@ -70,6 +71,12 @@ public sealed partial class GameDriver : Stage
 
     /// <summary>Moves the wall clock, forwards or back.</summary>
     public void Skip(TimeSpan span) => _clock.AdjustTime(_clock.GetUtcNow() + span);
+
+    /// <summary>Moves the wall clock to a moment in UTC.</summary>
+    public void SetClock(DateTime utc) => _clock.AdjustTime(new DateTimeOffset(utc.Ticks, TimeSpan.Zero));
+
+    /// <summary>Moves the local clock to another time zone, as a trip does.</summary>
+    public void SetZone(TimeZoneInfo zone) => _clock.SetLocalTimeZone(zone);
 
     /// <summary>Quits, starts again on the same data folder and waits for the level.</summary>
     public void Relaunch(Action? whileClosed = null)

@@ -10,7 +10,11 @@ public sealed record GameSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The wall clock at the first launch, in UTC.</summary>
     public DateTime Now { get; init; } = new(2027, 3, 7, 12, 0, 0);
+
+    /// <summary>The time zone of the local clock.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
     public string AssetFolder { get; init; } = SmudgeApp.ShippedAssets;
 

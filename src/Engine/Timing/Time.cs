@@ -32,6 +32,9 @@ public sealed class Time(TimeProvider clock)
 
     public DateTime LocalNow => clock.GetLocalNow().DateTime;
 
+    /// <summary>The time zone of <see cref="LocalNow"/>.</summary>
+    public TimeZoneInfo LocalZone => clock.LocalTimeZone;
+
     /// <summary>How much of the time to the next physics step has passed, from 0 to 1.</summary>
     internal float PhysicsProgress => (float)(_physicsDue / PhysicsDelta);
 

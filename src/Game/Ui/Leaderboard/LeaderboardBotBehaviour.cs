@@ -10,7 +10,11 @@ public sealed class LeaderboardBotBehaviour(
     public const string LastLevelKey = "LastRecalculatePlayerLevel";
     public const string LastTimeKey = "LastLeaderboardUpdateTime";
 
-    private const string TimeFormat = "s";
+    private const string TimeFormat = "yyyy-MM-ddTHH:mm:ssZ";
+
+    // Earlier saves hold the local time without its offset.
+    private const string LocalTimeFormat = "s";
+    private const DateTimeStyles AsUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
     private const int FirstAvatar = 4;
     private const int LeaderHeadStart = 801;
     private const int LongestHeadStart = 799;
@@ -23,13 +27,21 @@ public sealed class LeaderboardBotBehaviour(
         set => preferences.SetInt(LastLevelKey, value);
     }
 
-    /// <summary>In local time. A missing or unreadable one counts as an hour ago.</summary>
+    /// <summary>In UTC, so that neither a daylight-saving step nor a trip moves it. A missing or unreadable one counts as an hour ago.</summary>
     public DateTime LastRecalculateTime
     {
-        get => DateTime.TryParseExact(
-            preferences.GetString(LastTimeKey), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
-            ? stored
-            : time.LocalNow.AddHours(-1);
+        get
+        {
+            var text = preferences.GetString(LastTimeKey);
+            var now = time.UtcNow;
+            if (DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, AsUtc, out var stored))
+                return Checked(stored, now);
+
+            return DateTime.TryParseExact(text, LocalTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var local)
+                ? Checked(StoredTime.ToUtc(local, time.LocalZone), now)
+                : now.AddHours(-1);
+        }
+
         set => preferences.SetString(LastTimeKey, value.ToString(TimeFormat, CultureInfo.InvariantCulture));
     }
 
@@ -37,7 +49,7 @@ public sealed class LeaderboardBotBehaviour(
 
     public void SaveBotPassedLevelsByIndex(int index, int count) => preferences.SetInt(BotProgressKey + index, count);
 
-    public TimeSpan TimeBetweenRecalculates() => time.LocalNow - LastRecalculateTime;
+    public TimeSpan TimeBetweenRecalculates() => time.UtcNow - LastRecalculateTime;
 
     public LeadBoardProgressData[] CreateBotDataArray()
     {
@@ -63,7 +75,7 @@ public sealed class LeaderboardBotBehaviour(
         }
 
         LastRecalculatePlayerLevel += newPlayerLevels;
-        LastRecalculateTime = time.LocalNow;
+        LastRecalculateTime = time.UtcNow;
         return _botDataArray;
     }
 
@@ -77,4 +89,13 @@ public sealed class LeaderboardBotBehaviour(
     }
 
     private int StarsOf(int index) => LeadBoardProgressData.StarsPerLevel * GetPassedLevelsCountByIndex(index);
+
+    private static DateTime Checked(DateTime stored, DateTime now)
+    {
+        var last = stored;
+        if (StoredTime.BringBack(ref last, now, TimeSpan.Zero))
+            Log.Warning($"The leaderboard's last update at {stored:s}Z is later than the clock allows; it is brought back to now.");
+
+        return last;
+    }
 }

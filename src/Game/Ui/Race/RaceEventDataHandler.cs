@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace Events;
 
 /// <summary>Stores a race and reads its times against the local clock.</summary>
-public sealed class RaceEventDataHandler(Preferences preferences, Time time)
+public sealed class RaceEventDataHandler(Preferences preferences, Time time, RaceEventConfig config)
 {
     public const string RaceEventDataKey = "RaceEventDataKey";
     public const string IsRaceOnceShownDataKey = "IsRaceOnceShown";
@@ -55,7 +55,7 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time)
         try
         {
             return JsonConvert.DeserializeObject<RaceEventData>(json) is { } data && IsSound(data)
-                ? data
+                ? BringTimesBack(data)
                 : throw new JsonException("It does not hold a player, four bots and a goal.");
         }
         catch (Exception error) when (error is JsonException or TargetInvocationException)
@@ -63,5 +63,18 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time)
             Log.Warning($"The stored race cannot be read and is ignored. {error.GetBaseException().Message}");
             return null;
         }
+    }
+
+    /// <summary>No race ends, nor does its cooldown, later than a race and a cooldown from now; a clock once far ahead stored such times.</summary>
+    private RaceEventData BringTimesBack(RaceEventData data)
+    {
+        var (now, end, next) = (time.LocalNow, data.endEventTime, data.nextAvaliableEventTime);
+        var longest = TimeSpan.FromMinutes(config.eventLenghtMinutes + config.minutesBeforeNextEvent);
+        if (!(StoredTime.BringBack(ref data.endEventTime, now, longest) | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, longest)))
+            return data;
+
+        Log.Warning($"The stored race ends at {end:s} and the next may start at {next:s}, later than the clock allows; such times are brought back to now.");
+        SaveData(data);
+        return data;
     }
 }

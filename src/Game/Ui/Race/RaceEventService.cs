@@ -62,7 +62,7 @@ public sealed partial class RaceEventService(
     /// <summary>Null until a level has started at which races are open.</summary>
     public RaceEventData? CurrentData => _data;
 
-    public RaceEventDataHandler DataHandler { get; } = new(preferences, time);
+    public RaceEventDataHandler DataHandler { get; } = new(preferences, time, raceConfig);
 
     public RaceEventConfig Config => raceConfig;
 

@@ -29,7 +29,7 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         _propertyStorage = context.GetRequiredService<IPropertyStorage>();
         _rewardProcessor = context.GetService<ILiveOpsEventRewardProcessor>();
         _logger = context.CreateLogger<RaceEvent>();
-        _startRules = new(this, _propertyStorage, context.GetRequiredService<IEventConditionChecker>());
+        _startRules = new(this, _propertyStorage, context.GetRequiredService<IEventConditionChecker>(), _logger);
         _competition = new(config, Guard.ArgumentNotNull(moduleBotsConfig), context);
         _analytics = new(config, _propertyStorage, context.GetRequiredService<IAnalyticsService>());
     }
@@ -56,6 +56,8 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         _state = RaceEventState.Read(_stateStorage);
         _state?.Version = Version;
         _storageRevision = ++_revision;
+        if (_state is not null && BringTimesBack(_state))
+            _revision++;
     }
 
     public bool TryUpdateState(IEventUpdate? update)
@@ -205,6 +207,24 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         state.LastTimeCompleted = now < state.EventEndTime ? now : state.EventEndTime;
         _revision++;
         _analytics.TrackResult(state, now);
+    }
+
+    /// <summary>A clock that was once far ahead stored times that the clock now could not have; they would hold the race for years.</summary>
+    private bool BringTimesBack(RaceEventState state)
+    {
+        var now = _timeProvider.UtcNow;
+        var (start, end, completed) = (state.EventStartTime, state.EventEndTime, state.LastTimeCompleted ?? now);
+        var isMended = StoredTime.BringBack(ref start, now, TimeSpan.Zero)
+            | StoredTime.BringBack(ref end, now, Config.EventDuration + (Config.EventCooldown ?? TimeSpan.Zero))
+            | StoredTime.BringBack(ref completed, now, TimeSpan.Zero);
+        if (!isMended)
+            return false;
+
+        _logger.Warn(null, "The race {0} started at {1:s}, ends at {2:s} and completed at {3:s}, later than the clock allows; such times are brought back to now.",
+            Id, state.EventStartTime, state.EventEndTime, state.LastTimeCompleted);
+        (state.EventStartTime, state.EventEndTime) = (start, end);
+        state.LastTimeCompleted = state.LastTimeCompleted is null ? null : completed;
+        return true;
     }
 
     /// <summary>After a failed write the race goes on from memory, and the next evaluation tries again.</summary>

@@ -1,0 +1,158 @@
+using System.Globalization;
+using Events.Calendar.Core;
+using Leaderboard;
+using Orvane.LiveOps;
+using Orvane.LiveOps.Context;
+using Orvane.LiveOps.Events;
+using Orvane.LiveOps.Events.Race;
+using Services;
+using Smudge.Driver;
+using Smudge.Tests.Calendar;
+using Smudge.Tests.Race;
+using LiveOpsHost = LiveOps.LiveOpsApplication;
+
+namespace Smudge.Tests.Clock;
+
+/// <summary>Each timed feature after a launch at one wall-clock time and a relaunch at another.</summary>
+public sealed class ClockTests
+{
+    private const string SprintOnly = """{"gameplay_sprintEventEnabled": 1}""";
+    private const string BoardOn = """{"gameplay_leaderboardEnabled": 1}""";
+    private const string CalendarOn = """{"calendar_enabled": 1}""";
+    private static readonly TimeSpan LiveLength = TimeSpan.FromHours(10);
+    private static readonly TimeSpan LiveCooldown = TimeSpan.FromHours(2);
+
+    [Theory]
+    [MemberData(nameof(ClockJump.All), MemberType = typeof(ClockJump))]
+    public void TheSprintCanStartAgainAfterAtMostItsLengthAndCooldown(string name)
+    {
+        var jump = ClockJump.Named(name);
+        using var game = GameDriver.Start(jump.Setup(SprintOnly, level: 10));
+        game.Sprint().ForceStart();
+        Assert.True(game.Sprint().IsRunning);
+
+        jump.Relaunch(game);
+        var sprint = game.Sprint();
+        var length = TimeSpan.FromMinutes(sprint.Config.eventLenghtMinutes);
+        var cooldown = TimeSpan.FromMinutes(sprint.Config.minutesBeforeNextEvent);
+        Assert.InRange(sprint.DataHandler.EventRemainingTime(sprint.CurrentData), TimeSpan.Zero, length);
+        Assert.InRange(sprint.DataHandler.CooldownTime(sprint.CurrentData), TimeSpan.Zero, length + cooldown);
+        AssertMendedOnce(game, jump);
+
+        game.Skip(length + cooldown);
+        game.Wait(1);
+        Assert.True(sprint.IsReady, "No race can start.");
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockJump.All), MemberType = typeof(ClockJump))]
+    public void TheLiveRaceEndsWithinItsLengthAndCooldown(string name)
+    {
+        var jump = ClockJump.Named(name);
+        using var game = GameDriver.Start(jump.Setup(LiveRace(), level: 1));
+        game.Advance(1);
+        Assert.Equal(EventStatus.InProgress, LiveRace(game).CurrentStatus);
+
+        jump.Relaunch(game);
+        game.Advance(1);
+        var state = LiveRace(game).State!;
+        var now = game.Runtime.Time.UtcNow;
+        Assert.InRange(state.EventStartTime, DateTime.MinValue, now);
+        Assert.InRange(state.EventEndTime, DateTime.MinValue, now + LiveLength + LiveCooldown);
+        Assert.InRange(state.LastTimeCompleted ?? now, DateTime.MinValue, now);
+        AssertMendedOnce(game, jump);
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockJump.All), MemberType = typeof(ClockJump))]
+    public void TheLiveRaceWaitsOutItsStartDelayOnlyOnce(string name)
+    {
+        var jump = ClockJump.Named(name);
+        using var game = GameDriver.Start(jump.Setup(LiveRace("'StartDelay': '1h'"), level: 1));
+        game.Advance(1);
+        Assert.Equal(EventStatus.None, LiveRace(game).CurrentStatus);
+
+        jump.Relaunch(game);
+        game.Advance(1);
+        game.Skip(TimeSpan.FromHours(1));
+        game.Advance(1);
+
+        Assert.Equal(EventStatus.InProgress, LiveRace(game).CurrentStatus);
+        AssertMendedOnce(game, jump);
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockJump.All), MemberType = typeof(ClockJump))]
+    public void LeaderboardBotsGainByTheHoursThatReallyPassed(string name)
+    {
+        var jump = ClockJump.Named(name);
+        using var game = GameDriver.Start(jump.Setup(BoardOn, level: 1));
+
+        var gains = GainsOverRelaunch(game, () => game.SetClock(jump.Second));
+        if (jump.Zone != TimeZoneInfo.Utc)
+            Assert.Equal([0], gains);
+
+        AssertMendedOnce(game, jump);
+        Assert.Equal([0, 5], GainsOverRelaunch(game, () => game.Skip(TimeSpan.FromHours(4.7))));
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockJump.All), MemberType = typeof(ClockJump))]
+    public void TheCalendarPlaysTodayAfterTheJump(string name)
+    {
+        var jump = ClockJump.Named(name);
+        using var game = GameDriver.Start(jump.Setup(CalendarOn, level: CalendarSetup.UnlockLevel));
+
+        jump.Relaunch(game);
+        game.ReachLevel();
+        var today = game.Runtime.Time.LocalNow;
+        game.Tap("Calendar");
+        game.Expect($"Play {today.Day}");
+        game.WinDay();
+
+        Assert.Equal((today.Year, today.Month), (game.Calendar().EventData!.eventMonthData.yearNumber, game.Calendar().EventData!.eventMonthData.monthNumber));
+        Assert.Contains(today.Day, game.TakenDays());
+    }
+
+    [Fact]
+    public void NeitherATripNorAnEarlierSaveInLocalTimeMovesTheLeaderboardBotsByHours()
+    {
+        var east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East");
+        using var game = GameDriver.Start(new GameSetup { Config = BoardOn });
+        Assert.Equal([0], GainsOverRelaunch(game, () => { game.SetZone(east); game.Skip(TimeSpan.FromMinutes(20)); }));
+        Assert.Equal([0], GainsOverRelaunch(game, () => { game.SetZone(TimeZoneInfo.Utc); game.Skip(TimeSpan.FromMinutes(20)); }));
+
+        var earlier = TimeZoneInfo.ConvertTimeFromUtc(game.Runtime.Time.UtcNow.AddHours(-4.7), east);
+        game.Preferences.SetString(LeaderboardBotBehaviour.LastTimeKey, earlier.ToString("s", CultureInfo.InvariantCulture));
+        Assert.Equal([0, 5], GainsOverRelaunch(game, () => game.SetZone(east)));
+    }
+
+    internal static int[] GainsOverRelaunch(GameDriver game, Action whileClosed)
+    {
+        var before = BotStars(game);
+        game.Relaunch(whileClosed);
+        return [.. BotStars(game).Select(bot => (bot.Value - before[bot.Key]) / 3).Distinct().Order()];
+    }
+
+    private static Dictionary<string, int> BotStars(GameDriver game) => game.Service<LeaderboardService>().OrderedLeadBoardData
+        .Where(row => !row.IsMainPlayer)
+        .ToDictionary(row => row.NickName, row => row.Stars);
+
+    /// <summary>A stored time that the clock had not reached is mended with one warning, and stays mended.</summary>
+    private static void AssertMendedOnce(GameDriver game, ClockJump jump)
+    {
+        var expected = jump.GoesBack ? 1 : 0;
+        Assert.Equal(expected, ClockJump.Mended(game));
+        game.Relaunch();
+        Assert.Equal(expected, ClockJump.Mended(game));
+    }
+
+    private static IImmutableRaceEvent LiveRace(GameDriver game) => (IImmutableRaceEvent)game.Service<LiveOpsHost>().GetModules()
+        .Single().GetRequiredService<IEventController>().GetEvent("a");
+
+    private static string LiveRace(string more = "") => $$"""
+        {'liveops_events_race': {'Events': [{'ID': 'a', 'EventDuration': '10h', 'EventCooldown': '2h', 'ProgressGoal': 5,
+          'ProgressType': 'Level', 'Rewards': ['avatar.30'], 'BotConfig': {'BotDifficultyIDs': ['idle']}, {{more}} }],
+          'BotNames': ['Ann', 'Bob'], 'BotDifficulties': [{'ID': 'idle', 'MaxProgress': 0}]} }
+        """;
+}
