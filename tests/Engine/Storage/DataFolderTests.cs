@@ -18,6 +18,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ALockThatCannotBeTakenInAWritableFolderKeepsTheGameOutOfIt()
+    {
+        var log = new List<LogEntry>();
+        Log.Sink = log.Add;
+        Directory.CreateDirectory(_folder["saves/.lock"]);
+
+        var error = Assert.Throws<DataFolderLockException>(() => new DataFolderLock(_folder["saves"]));
+
+        Assert.Contains("The lock file", error.Message);
+        Assert.Empty(log);
+        Assert.Equal([_folder["saves/.lock"]], Directory.GetFileSystemEntries(_folder["saves"]));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenStopsNothing()
     {
         var log = new List<LogEntry>();
