@@ -112,6 +112,29 @@ public sealed class ContentSystemTests : IDisposable
     }
 
     [Fact]
+    public void AFetchedCatalogThatCannotBeKeptIsStillUsedAndKeptLater()
+    {
+        var catalog = Path.Combine(_stage.Runtime.DataFolder, "content", ContentSystem.CatalogName);
+        Directory.CreateDirectory(catalog);
+        Publish(("level.yaml", "name: One"));
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+
+        // The folder in the way went with the levels that the catalog does not list, so the store before the download held.
+        Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+        Assert.Single(_stage.Entries, entry => entry.Message.Contains("catalog cannot be kept"));
+        Assert.True(File.Exists(catalog));
+    }
+
+    [Fact]
+    public void ACacheThatIsAFileStillLetsTheFetchedCatalogServe()
+    {
+        File.WriteAllText(Path.Combine(_stage.Runtime.DataFolder, "content"), "");
+        Publish(("level.yaml", "use: ./my parts/base.yaml"), ("my parts/base.yaml", "name: One"));
+
+        Assert.Equal(34, DownloadSize());
+    }
+
+    [Fact]
     public void ACopyThatIsDamagedOnTheDiskOrOutOfDateIsNotUsed()
     {
         Publish(("level.yaml", "name: One"));
