@@ -104,6 +104,20 @@ public sealed class ContentSystemTests : IDisposable
     }
 
     [Fact]
+    public void ARedirectOffTheWebIsRefusedWithOneWarning()
+    {
+        Publish(("level.yaml", "name: One"));
+        _server.Redirect = path => path.EndsWith(".yaml") ? "file:///etc/passwd" : path == "/catalog.json" ? "/remote/moved.json" : null;
+        File.Copy(_host[ContentSystem.CatalogName], _host["remote/moved.json"]);
+
+        Assert.Throws<IOException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+        Assert.Throws<IOException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+
+        Assert.Single(_stage.Entries, entry => entry.Message.Contains("was refused"));
+        Assert.Empty(CachedTemplates);
+    }
+
+    [Fact]
     public void AHostThatIsNeitherAWebAddressNorAFolderDoesNotStopTheStart()
     {
         _stage.Finish(Content.InitializeAsync("}{\0 not a host"));
