@@ -26,6 +26,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Changes the body of every file but the catalog. The declared length stays the file's own.</summary>
     public Func<byte[], byte[]>? Tamper { get; set; }
 
+    /// <summary>Where each path is sent instead, if anywhere.</summary>
+    public Func<string, string?>? Redirect { get; set; }
+
     public void GoAway() => _listener.Stop();
 
     public void ComeBack()
@@ -52,6 +55,13 @@ public sealed class LoopbackServer : IDisposable
             continue;
 
         Requests.Enqueue(path);
+        if (Redirect?.Invoke(path) is { } location)
+        {
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            return;
+        }
+
         var file = _folder + path;
         var (status, body) = File.Exists(file) ? ("200 OK", File.ReadAllBytes(file)) : ("404 Not Found", []);
         var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");

@@ -30,6 +30,8 @@ bench.SetAction(parsed => Report(() => Bench.Run(Setup(parsed), Size(parsed.GetR
 
 var seeds = new Option<int>("--seeds") { Description = "Plays this many seeds, from --seed on.", DefaultValueFactory = _ => 200 };
 var bursts = new Option<int>("--bursts") { Description = "Bursts of random moves for each seed.", DefaultValueFactory = _ => 40 };
+AtLeastOne(seeds);
+AtLeastOne(bursts);
 var chaos = new Command("chaos", "Plays at random and checks that nothing breaks.") { seeds, bursts };
 chaos.SetAction(parsed => ChaosReport.Run(Setup(parsed), parsed.GetValue(seeds), parsed.GetValue(bursts)));
 
@@ -45,6 +47,12 @@ Option<T> Shared<T>(string name, string description, T fallback)
     root.Options.Add(option);
     return option;
 }
+
+static void AtLeastOne(Option<int> count) => count.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int>() < 1)
+        result.AddError($"{count.Name} must be at least 1, not {result.GetValueOrDefault<int>()}.");
+});
 
 GameSetup Setup(ParseResult parsed) => new()
 {

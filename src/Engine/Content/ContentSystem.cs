@@ -12,6 +12,7 @@ public sealed class ContentSystem(Runtime runtime)
     private readonly Dictionary<string, int> _holds = [];
     private volatile Catalog _catalog = new();
     private ContentHost? _host;
+    private volatile bool _catalogStoreFailing;
 
     private ContentHost Host => _host ?? throw new InvalidOperationException("The content system is not initialised.");
 
@@ -22,17 +23,19 @@ public sealed class ContentSystem(Runtime runtime)
         _host = new ContentHost(runtime, hostAddress);
         return runtime.Background.Run(async quit =>
         {
+            Catalog fetched;
             try
             {
-                _cache.Prune(await RefreshCatalog(quit));
+                fetched = await RefreshCatalog(quit);
             }
             catch (Exception error) when (error is InvalidDataException || SafeFile.IsDiskFailure(error))
             {
                 Log.Info($"Starting with the last known content catalog. {error.Message}");
-                _catalog = _cache.ReadCatalog();
+                return _catalog = _cache.ReadCatalog();
             }
 
-            return _catalog;
+            Prune(fetched);
+            return fetched;
         });
     }
 
@@ -75,9 +78,40 @@ public sealed class ContentSystem(Runtime runtime)
     private async Task<Catalog> RefreshCatalog(CancellationToken quit)
     {
         var json = await Host.FetchCatalog(quit);
-        var catalog = Catalog.Parse(json);
-        _cache.StoreCatalog(json);
-        return _catalog = catalog;
+        _catalog = Catalog.Parse(json);
+        StoreCatalog(json);
+        return _catalog;
+    }
+
+    /// <summary>
+    /// A catalog that cannot be kept is still used: it only serves a later start with the host away. The store is tried again
+    /// with each catalog fetched, and only the first of a run of failures is logged.
+    /// </summary>
+    private void StoreCatalog(byte[] json)
+    {
+        try
+        {
+            _cache.StoreCatalog(json);
+            _catalogStoreFailing = false;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            if (!_catalogStoreFailing)
+                Log.Warning($"The content catalog cannot be kept on the device: {error.Message}");
+            _catalogStoreFailing = true;
+        }
+    }
+
+    private void Prune(Catalog catalog)
+    {
+        try
+        {
+            _cache.Prune(catalog);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            Log.Warning($"Levels that the content catalog no longer lists cannot be deleted: {error.Message}");
+        }
     }
 
     private bool TryMount(ContentReference reference)

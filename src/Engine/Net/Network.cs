@@ -8,13 +8,18 @@ public sealed class Network(Host host, Background background) : IDisposable
 {
     internal const int MaxResponseBytes = 32 << 20;
 
+    private const int MaxRedirects = 10;
+
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
+    // Redirects are followed here, where one that leaves the web can be refused.
     private readonly Lazy<HttpClient> _client = new(() =>
-        new HttpClient(host.HttpHandler ?? new SocketsHttpHandler(), disposeHandler: host.HttpHandler is null)
+        new HttpClient(host.HttpHandler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, disposeHandler: host.HttpHandler is null)
         {
             Timeout = Timeout.InfiniteTimeSpan,
         });
+
+    private readonly HashSet<string> _refusedRedirects = [];
 
     /// <summary>Whether the device has a network on which the host could lie. The device itself is always reachable.</summary>
     public static bool IsReachable(string hostName) =>
@@ -49,6 +54,35 @@ public sealed class Network(Host host, Background background) : IDisposable
         }
     });
 
+    private async Task<HttpResponseMessage> Send(Uri address, CancellationToken token)
+    {
+        for (var hops = 0; ; hops++)
+        {
+            var response = await _client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token);
+            if ((int)response.StatusCode is < 300 or > 399 || response.Headers.Location is not { } location)
+                return response;
+
+            response.Dispose();
+            var next = location.IsAbsoluteUri ? location : new Uri(address, location);
+            if (hops == MaxRedirects)
+                throw new HttpRequestException($"more than {MaxRedirects} redirects");
+
+            // Never from https down to http, and never off the web: a file or another scheme is not fetched.
+            if (next.Scheme is not ("http" or "https") || (address.Scheme == "https" && next.Scheme == "http"))
+            {
+                lock (_refusedRedirects)
+                {
+                    if (_refusedRedirects.Add(next.OriginalString))
+                        Log.Warning($"A redirect from {address.Host}{address.AbsolutePath} to {next.Scheme}: was refused.");
+                }
+
+                throw new HttpRequestException($"the redirect to {next.Scheme}: was refused");
+            }
+
+            address = next;
+        }
+    }
+
     public void Dispose()
     {
         if (_client.IsValueCreated)
@@ -63,7 +97,7 @@ public sealed class Network(Host host, Background background) : IDisposable
         limit.CancelAfter(timeout);
         try
         {
-            using var response = await _client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            using var response = await Send(address, limit.Token);
             await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxBytes, limit.Token);
             return await response.Content.ReadAsByteArrayAsync(limit.Token);
         }

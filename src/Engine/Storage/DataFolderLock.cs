@@ -10,12 +10,14 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>A folder that cannot be written is no obstacle: play goes on there, unsaved.</summary>
     /// <exception cref="DataFolderInUseException">Another copy holds the folder.</exception>
+    /// <exception cref="DataFolderLockException">The folder can be written, but its lock cannot be taken.</exception>
     public DataFolderLock(string folder)
     {
+        var lockFile = Path.Combine(folder, ".lock");
         try
         {
             Directory.CreateDirectory(folder);
-            _file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _file = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {
@@ -23,9 +25,26 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            Log.Warning($"The data folder {folder} cannot be written: {error.Message}");
+            if (CanWriteIn(folder))
+                throw new DataFolderLockException(lockFile, error.Message);
+
+            Log.Warning($"The data folder {folder} cannot be written, so nothing is saved: {error.Message}");
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            var probe = Path.Combine(folder, $".probe-{Path.GetRandomFileName()}");
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+                return true;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            return false;
+        }
+    }
 }

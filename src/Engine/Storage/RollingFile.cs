@@ -57,6 +57,10 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
     private FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // A link planted in the data folder would have the lines appended to a file anywhere.
+        if (new FileInfo(path).LinkTarget is not null)
+            throw new IOException($"{path} is a link, which is not followed.");
+
         // Unbuffered, so that the last lines before a crash are there to read.
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }

@@ -104,11 +104,48 @@ public sealed class ContentSystemTests : IDisposable
     }
 
     [Fact]
+    public void ARedirectOffTheWebIsRefusedWithOneWarning()
+    {
+        Publish(("level.yaml", "name: One"));
+        _server.Redirect = path => path.EndsWith(".yaml") ? "file:///etc/passwd" : path == "/catalog.json" ? "/remote/moved.json" : null;
+        File.Copy(_host[ContentSystem.CatalogName], _host["remote/moved.json"]);
+
+        Assert.Throws<IOException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+        Assert.Throws<IOException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+
+        Assert.Single(_stage.Entries, entry => entry.Message.Contains("was refused"));
+        Assert.Empty(CachedTemplates);
+    }
+
+    [Fact]
     public void AHostThatIsNeitherAWebAddressNorAFolderDoesNotStopTheStart()
     {
         _stage.Finish(Content.InitializeAsync("}{\0 not a host"));
 
         Assert.Throws<InvalidDataException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+    }
+
+    [Fact]
+    public void AFetchedCatalogThatCannotBeKeptIsStillUsedAndKeptLater()
+    {
+        var catalog = Path.Combine(_stage.Runtime.DataFolder, "content", ContentSystem.CatalogName);
+        Directory.CreateDirectory(catalog);
+        Publish(("level.yaml", "name: One"));
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+
+        // The folder in the way went with the levels that the catalog does not list, so the store before the download held.
+        Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+        Assert.Single(_stage.Entries, entry => entry.Message.Contains("catalog cannot be kept"));
+        Assert.True(File.Exists(catalog));
+    }
+
+    [Fact]
+    public void ACacheThatIsAFileStillLetsTheFetchedCatalogServe()
+    {
+        File.WriteAllText(Path.Combine(_stage.Runtime.DataFolder, "content"), "");
+        Publish(("level.yaml", "use: ./my parts/base.yaml"), ("my parts/base.yaml", "name: One"));
+
+        Assert.Equal(34, DownloadSize());
     }
 
     [Fact]

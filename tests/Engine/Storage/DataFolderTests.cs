@@ -18,6 +18,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ALockThatCannotBeTakenInAWritableFolderKeepsTheGameOutOfIt()
+    {
+        var log = new List<LogEntry>();
+        Log.Sink = log.Add;
+        Directory.CreateDirectory(_folder["saves/.lock"]);
+
+        var error = Assert.Throws<DataFolderLockException>(() => new DataFolderLock(_folder["saves"]));
+
+        Assert.Contains("The lock file", error.Message);
+        Assert.Empty(log);
+        Assert.Equal([_folder["saves/.lock"]], Directory.GetFileSystemEntries(_folder["saves"]));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenStopsNothing()
     {
         var log = new List<LogEntry>();
@@ -29,6 +43,28 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Single(log);
         Assert.False(rolling.AppendLine("lost"));
+    }
+
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("under a file")]
+    public void ALogThatCannotBeWrittenIsShownOnTheTerminalAndNeverFollowsALink(string obstacle)
+    {
+        var outside = _folder["outside.txt"];
+        File.WriteAllText(outside, "mine\n");
+        var folder = _folder[obstacle == "a link" ? "saves" : "outside.txt/saves"];
+        if (obstacle == "a link")
+            File.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt"), outside);
+
+        var terminal = new StringWriter();
+        using (new LogFile(folder, terminal))
+        {
+            Log.Info("first");
+            Log.Info("second");
+        }
+
+        Assert.Equal("mine\n", File.ReadAllText(outside));
+        Assert.Matches("^The log .*log.txt cannot be written, so it is shown here.\n.*first\n.*second\n$", terminal.ToString());
     }
 
     [Fact]

@@ -58,6 +58,9 @@ public sealed class ValueTypeTests : IDisposable
     [InlineData("'24:00:00'", null)]
     [InlineData("'1x'", null)]
     [InlineData("'99999999999d'", null)]
+    [InlineData("1e300", null)]
+    [InlineData("-1e300", null)]
+    [InlineData("922337203685.4775807", null)]
     [InlineData("null", null)]
     [InlineData("true", null)]
     public void SpansAreClockTextLiteralsOrSeconds(string json, string? expected) => AssertReads<TimeSpan>(json, expected);

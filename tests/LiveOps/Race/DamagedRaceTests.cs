@@ -23,6 +23,14 @@ public sealed class DamagedRaceTests : IDisposable
     [InlineData("'ProgressGoal': 0")]
     [InlineData("'EventDuration': 'soon'")]
     [InlineData("'ID': '../../escape'")]
+    [InlineData("'ID': 'a*b'")]
+    [InlineData("'ID': 'a?'")]
+    [InlineData("'ID': 'a\\\"b'")]
+    [InlineData("'ID': '<a>'")]
+    [InlineData("'ID': 'a|b'")]
+    [InlineData("'ID': 'a.'")]
+    [InlineData("'ID': 'a '")]
+    [InlineData("'ID': 'a\\u0007'")]
     public void AFaultyRaceIsLeftOutWithAWarningAndSoIsARepeatedId(string fault)
     {
         _rig.Launch(Section($"{Race(fault)}, {Race(id: "b")}, {Race(id: "B")}"));

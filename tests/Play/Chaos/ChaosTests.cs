@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Smudge.Tests.Chaos;
 
 /// <summary>Random play on the shipped configuration. `Playtest chaos --seeds 200` plays many more seeds.</summary>
@@ -25,5 +27,31 @@ public sealed class ChaosTests
         }
 
         Assert.Empty(Windows.Except(seen));
+    }
+
+    [Theory]
+    [InlineData("--seeds", "-5")]
+    [InlineData("--seeds", "0")]
+    [InlineData("--bursts", "0")]
+    public void PlaytestRefusesACountBelowOne(string option, string count)
+    {
+        var error = new StringWriter();
+        var output = new StringWriter();
+        var (standardError, standardOutput) = (Console.Error, Console.Out);
+        Console.SetError(error);
+        Console.SetOut(output);
+        try
+        {
+            var playtest = Assembly.Load("Smudge.Playtest").EntryPoint!;
+            Assert.Equal(2, playtest.Invoke(null, [new[] { "chaos", option, count }]));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+            Console.SetOut(standardOutput);
+        }
+
+        Assert.Contains($"{option} must be at least 1", error.ToString());
+        Assert.DoesNotContain("passed", output.ToString());
     }
 }

@@ -45,6 +45,26 @@ public sealed class LiveRaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void InADataFolderThatIsAFileTheRaceStillRunsUnsaved()
+    {
+        using var scratch = new TempFolder();
+        File.WriteAllText(scratch["file"], "");
+        _game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = "en", DataFolder = scratch["file"] },
+            Config = Config("'AvailabilityLevel': 2"),
+        });
+
+        Win();
+        Win();
+
+        Assert.Equal(["RaceEventStartPopup"], Windows);
+        Assert.Equal(EventStatus.InProgress, Race.State!.Status);
+        // One line for each store: the preferences, the race and the race's own facts.
+        Assert.Equal(3, _game.TakeErrors().Count);
+    }
+
+    [Fact]
     public void ARaceOpensAtItsLevelAndIntroducesItselfOnce()
     {
         Start(Config("'AvailabilityLevel': 2"));

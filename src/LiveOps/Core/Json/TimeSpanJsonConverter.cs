@@ -23,9 +23,15 @@ public sealed class TimeSpanJsonConverter : JsonConverter
         {
             JsonToken.Null => JsonErrors.NullOrThrow(objectType),
             JsonToken.String => Parse((string)reader.Value!) ?? throw JsonErrors.InvalidValue(objectType),
-            JsonToken.Integer or JsonToken.Float => TimeSpan.FromSeconds(Convert.ToDouble(reader.Value)),
+            JsonToken.Integer or JsonToken.Float => FromSeconds(Convert.ToDouble(reader.Value, CultureInfo.InvariantCulture), objectType),
             _ => throw JsonErrors.UnexpectedDateToken(reader),
         };
+
+    // Beyond the range of a span, or not a number at all: refused like a text that reads as no span.
+    private static TimeSpan FromSeconds(double seconds, Type objectType) =>
+        double.IsFinite(seconds) && Math.Abs(seconds) < TimeSpan.MaxValue.TotalSeconds
+            ? TimeSpan.FromSeconds(seconds)
+            : throw JsonErrors.InvalidValue(objectType);
 
     // The exact format on purpose: the lenient parser takes "24:00:00" for 24 days.
     private static TimeSpan? Parse(string text) =>

@@ -15,12 +15,22 @@ public static class EventIdentityExtensions
         return key.ToLowerInvariant();
     }
 
-    /// <summary>The storage key, refused unless it is a plain file name: ids come from the remote configuration.</summary>
+    /// <summary>
+    /// The storage key, refused unless it is a plain file name on every system: ids come from the remote configuration, and
+    /// a name that one system refuses or changes would lose the state there alone. A key begins with the event's type and "_",
+    /// so it is never one of the names that Windows keeps for devices.
+    /// </summary>
     public static string GetStorageFileName(this IEventIdentity identity)
     {
         var key = identity.GetStorageKey();
-        return key.AsSpan().ContainsAny("/\\:\0")
-            ? throw new ArgumentException($"The storage key '{key}' is not a plain file name.", nameof(identity))
-            : key;
+        return IsPortableFileName(key)
+            ? key
+            : throw new ArgumentException($"The storage key '{key}' is not a plain file name.", nameof(identity));
     }
+
+    private static bool IsPortableFileName(string name) =>
+        name.Length > 0
+        && !name.AsSpan().ContainsAny("/\\:*?\"<>|")
+        && !name.Any(char.IsControl)
+        && !name.EndsWith('.') && !name.EndsWith(' ');
 }

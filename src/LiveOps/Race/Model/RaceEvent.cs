@@ -17,6 +17,7 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
     private RaceEventState? _state;
     private int _revision;
     private int _storageRevision;
+    private bool _saveFailing;
 
     public RaceEvent(IRaceEventConfig config, IRaceEventModuleBotsConfig moduleBotsConfig, IEventContext context)
         : base(context.GetRequiredService<IEventHandle>())
@@ -227,7 +228,10 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         return true;
     }
 
-    /// <summary>After a failed write the race goes on from memory, and the next evaluation tries again.</summary>
+    /// <summary>
+    /// After a failed write the race goes on from memory, and the next evaluation tries again. Only the first of a run of
+    /// failures is logged, since a disk that cannot be written fails every retry alike.
+    /// </summary>
     private void SaveState()
     {
         if (_state is null || _storageRevision == _revision)
@@ -237,10 +241,13 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         {
             _stateStorage.Write(_state);
             _storageRevision = _revision;
+            _saveFailing = false;
         }
         catch (Exception error)
         {
-            _logger.Error(error, "The race {0} could not be saved.", Id);
+            if (!_saveFailing)
+                _logger.Error(error, "The race {0} could not be saved.", Id);
+            _saveFailing = true;
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
 {
     private readonly object _gate = new();
     private readonly ObjectFile _file = new(file, new JsonObjectSerializer(serializer, encoding));
+    private bool _saveFailing;
 
     private JObject Root => field ??= Load();
 
@@ -60,17 +61,22 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
             Root.RemoveAll();
     }
 
-    /// <summary>A failure is logged and the values stay in memory.</summary>
+    /// <summary>The values stay in memory after a failure. Only the first of a run of failures is logged.</summary>
     public void Save()
     {
-        try
+        lock (_gate)
         {
-            lock (_gate)
+            try
+            {
                 _file.Write(Root);
-        }
-        catch (Exception error)
-        {
-            Log.Error($"Could not save {_file.FullName}: {error.Message}");
+                _saveFailing = false;
+            }
+            catch (Exception error)
+            {
+                if (!_saveFailing)
+                    Log.Error($"Could not save {_file.FullName}: {error.Message}");
+                _saveFailing = true;
+            }
         }
     }
 
