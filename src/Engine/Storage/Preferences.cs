@@ -4,7 +4,8 @@ namespace Smudge.Engine;
 
 /// <summary>
 /// Small saved values. They live in memory and are committed together at a frame boundary, so the file never holds
-/// half of a frame's changes. A missing value, or one that is not of the type asked for, reads as the fallback.
+/// half of a frame's changes. A missing value reads as the fallback; so does one that is not of the type asked for, or
+/// outside the range the reader gives, and that is logged once for each key.
 /// </summary>
 public sealed class Preferences : IDisposable
 {
@@ -13,6 +14,7 @@ public sealed class Preferences : IDisposable
 
     private readonly PreferencesFile _file;
     private readonly JObject _values;
+    private readonly HashSet<string> _warned = [];
     private Task<bool>? _writing;
     private bool _changed;
     private float _secondsToCommit = CommitDelaySeconds;
@@ -25,13 +27,36 @@ public sealed class Preferences : IDisposable
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        Number(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
+    public int GetInt(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue)
+    {
+        if (Number(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number))
+            return number >= min && number <= max ? (int)number : Unsound(key, fallback, $"{number} is out of range");
 
-    public float GetFloat(string key, float fallback = 0) =>
-        Number(key) is { } number && float.IsFinite((float)number) ? (float)number : fallback;
+        return Has(key) ? Unsound(key, fallback, "is not a whole number") : fallback;
+    }
 
-    public string GetString(string key, string fallback = "") => Stored(key) as string ?? fallback;
+    public float GetFloat(string key, float fallback = 0)
+    {
+        if (Number(key) is { } number && float.IsFinite((float)number))
+            return (float)number;
+
+        return Has(key) ? Unsound(key, fallback, "is not a number") : fallback;
+    }
+
+    public string GetString(string key, string fallback = "") =>
+        Stored(key) as string ?? (Has(key) ? Unsound(key, fallback, "is not a text") : fallback);
+
+    /// <summary>The stored value as it is, a number or a text, for tools that look at a save without judging it.</summary>
+    public object? Peek(string key) => Stored(key);
+
+    /// <summary>Logs, once for each key, that a stored value cannot be used and what is used instead.</summary>
+    public T Unsound<T>(string key, T fallback, string why)
+    {
+        if (_warned.Add(key))
+            Log.Warning($"The saved {key} {why}; {fallback} is used instead.");
+
+        return fallback;
+    }
 
     public void SetInt(string key, int value)
     {

@@ -21,8 +21,19 @@ public sealed class HintService(LevelService levelService, PelmoraService pelmor
         levelService.OnLevelStarted += OnLevelStarted;
     }
 
+    /// <param name="resultCallback">Runs first; the hint is given even when it throws.</param>
     public void RequestHint(Action? loadingStartCallback, Action<bool>? resultCallback) =>
-        pelmoraService.RequestReward(CurrentAdsKey, loadingStartCallback, resultCallback + OnRewardResult);
+        pelmoraService.RequestReward(CurrentAdsKey, loadingStartCallback, granted =>
+        {
+            try
+            {
+                resultCallback?.Invoke(granted);
+            }
+            finally
+            {
+                OnRewardResult(granted);
+            }
+        });
 
     private void OnRewardResult(bool granted)
     {

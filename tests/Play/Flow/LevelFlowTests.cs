@@ -62,6 +62,23 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void AWatchedAdGivesTheHintEvenIfTheCallerFails()
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Config = "{}",
+            Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = 3 },
+        });
+        var hints = game.Service<HintService>();
+
+        hints.RequestHint(null, _ => throw new InvalidOperationException("broken button"));
+        game.WatchAd();
+        game.WaitUntil(() => hints.IsHintActive && game.IsPlayable, "the hint");
+
+        Assert.Equal("broken button", Assert.Single(game.TakeErrors()).Message);
+    }
+
+    [Fact]
     public void ARestartAfterAWinPutsTheProgressBack()
     {
         using var game = GameDriver.Start(config: "{}");

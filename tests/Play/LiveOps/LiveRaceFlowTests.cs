@@ -184,6 +184,30 @@ public sealed class LiveRaceFlowTests : IDisposable
         Assert.True(_game.Service<PlayerSettingsService>().IsAvatarUnlocked(30));
     }
 
+    [Theory]
+    [InlineData("idle", false)] // The player leads a race that still runs.
+    [InlineData("ahead", true)] // A bot has won the race, and the claim is made for the bot.
+    public void OnlyThePlayersOwnPlaceInACompletedRaceCanBeClaimed(string bot, bool isOver)
+    {
+        Start(Config($"'BotConfig': {{'BotDifficultyIDs': ['{bot}']}}"));
+        _game.Advance(1);
+        Win();
+        _game.ReachLevel();
+        if (isOver)
+            _game.Skip(TimeSpan.FromHours(11));
+
+        var leader = Race.State!.CompetitionData!.Competitors.Single(competitor => competitor.Position == 1);
+        Assert.Equal((isOver ? EventStatus.Completed : EventStatus.InProgress, !isOver), (Race.CurrentStatus, leader.IsPlayer));
+        _ = Race.OpenEventScreenAsync(default);
+        _game.WaitUntil(() => Windows.Contains("RaceEventScreen"), "the race's screen");
+
+        _game.Find<RaceEventScreen>().ClaimReward(leader);
+        _game.Wait(2);
+
+        Assert.DoesNotContain("RaceEventRewardPopup", Windows);
+        Assert.False(_game.Service<PlayerSettingsService>().IsAvatarUnlocked(30));
+    }
+
     [Fact]
     public void ATimeoutWithoutARewardEndsTheRunAndTheNextStartsAfterTheCooldown()
     {

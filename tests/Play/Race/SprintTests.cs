@@ -1,5 +1,6 @@
 using Events;
 using Infrastructure;
+using Newtonsoft.Json;
 using Smudge.Engine;
 using Smudge.Engine.Ui;
 using UI_Vrelix;
@@ -165,6 +166,7 @@ public sealed class SprintTests
         Running([0, 0, 0, 0, 0]).Replace("\"month\":3", "\"month\":13", StringComparison.Ordinal),
         Running([0, 0, 0, 0]).Replace("}]", "},null]", StringComparison.Ordinal),
         Running([]).Replace("[]", "null", StringComparison.Ordinal),
+        JsonConvert.SerializeObject(new RaceEventData()), // It reads, but holds no racers and not the cycle of a first race.
     ];
 
     [Theory]

@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Services;
 using Smudge.Driver;
+using Smudge.Engine;
 using Smudge.Integration;
 
 namespace Smudge.Tests.Robustness;
@@ -16,6 +18,9 @@ public sealed class DamageTests : IDisposable
     private const string PreferencesFile = "preferences.json";
     private const string LiveOpsFolder = "Orvane.LiveOps.";
     private const int Share = 4;
+    private const string LevelIndex = Infrastructure.ProgressService.LevelIndexKey;
+    private const string ShownNumber = Infrastructure.ProgressService.LevelShowNumKey;
+    private const string TicketIndex = PlayerKeys.CurrentTicketRewardIndexKey;
 
     private static readonly bool Every = Environment.GetEnvironmentVariable("SMUDGE_EVERY_DAMAGE") == "1";
 
@@ -36,6 +41,18 @@ public sealed class DamageTests : IDisposable
         ("LastRecalculatePlayerLevel", "BotProgress"),
         ("LastLeaderboardUpdateTime", "BotProgress"),
         ("BotProgress", "BotProgress"),
+        ("EraserIDKey", PlayerKeys.CurrentTicketRewardIndexKey), // An owned prize that is damaged is handed out again.
+        (AvatarConfig.AvatarUnlockedKey, PlayerKeys.CurrentTicketRewardIndexKey),
+    ];
+
+    /// <summary>Values that are wrong by themselves or together, the key whose value is put right, and the level then shown.</summary>
+    private static readonly (string What, string Key, Dictionary<string, JToken> Values, int? Level)[] Disagreements =
+    [
+        ("a shown number of the wrong type", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = "x" }, 26),
+        ("a shown number behind the level index", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = 3 }, 26),
+        ("a prize index out of range", TicketIndex, new() { [TicketIndex] = 999 }, null),
+        ("a prize index ahead of the prizes owned", TicketIndex, new() { [TicketIndex] = 9 }, null),
+        ("an owned prize of the wrong type", TicketIndex, new() { ["EraserIDKey_ice-lolly"] = "seven" }, null),
     ];
 
     private static readonly string Shipped = File.ReadAllText(Path.Combine(SmudgeApp.ShippedAssets, "config/remote.json"));
@@ -149,6 +166,39 @@ public sealed class DamageTests : IDisposable
         Assert.True(_faults.Count == 0, string.Join("\n", _faults));
     }
 
+    [Fact]
+    public void AWrongValueTakesItsDefaultWithOneWarningAndValuesThatMustAgreeAreCheckedTogether()
+    {
+        Assert.Contains(_game.CountedPrizes(), prize => prize.What.StartsWith("the ticket prize 0", StringComparison.Ordinal));
+        foreach (var (what, key, values, level) in Disagreements)
+        {
+            _game.TakeErrors();
+            try
+            {
+                Relaunch(PreferencesFile, text => Set(text, values));
+                if (level is { } shown && _game.LevelNumber != shown)
+                    _faults.Add($"{what}: shows level {_game.LevelNumber}, not {shown}");
+
+                _game.ReachLevel(anyButton: false);
+                _game.Solve();
+                _game.ReachLevel(anyButton: false);
+                if (level is { } next && _game.LevelNumber != next + 1)
+                    _faults.Add($"{what}: after a win shows level {_game.LevelNumber}, not {next + 1}");
+            }
+            catch (Exception error)
+            {
+                _faults.Add(Line($"{what}: {error.Message}"));
+            }
+
+            if (_game.Entries.Count(entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(key, StringComparison.Ordinal)) != 1)
+                _faults.Add($"{what}: not one warning names {key}");
+
+            Note(what);
+        }
+
+        Assert.True(_faults.Count == 0, string.Join("\n", _faults));
+    }
+
     private static IEnumerable<(string Kind, Func<JToken, JToken> Damage)> ValueDamages =>
     [
         ("empty", _ => ""),
@@ -194,6 +244,15 @@ public sealed class DamageTests : IDisposable
         _ => JValue.CreateNull(),
     };
 
+    private static string Set(string json, Dictionary<string, JToken> values)
+    {
+        var root = Parse(json);
+        foreach (var (key, value) in values)
+            root[key] = value;
+
+        return root.ToString();
+    }
+
     private static string Damage(string json, string key, Func<JToken, JToken> damage)
     {
         var root = Parse(json);
@@ -227,8 +286,17 @@ public sealed class DamageTests : IDisposable
             _faults.Add(Line($"{what}: {error.Message}"));
         }
 
+        Note(what);
+    }
+
+    /// <summary>Notes an error that was logged and a prize that is counted but not owned.</summary>
+    private void Note(string what)
+    {
         if (_game.TakeErrors() is [var first, ..])
             _faults.Add(Line($"{what}: logged {first.Message}"));
+
+        if (_game.UnownedPrizes().FirstOrDefault() is { } unowned)
+            _faults.Add($"{what}: {unowned}");
     }
 
     private void Relaunch(string? file = null, Func<string, string>? damage = null, string? config = null) => _game.Relaunch(() =>
@@ -253,7 +321,14 @@ public sealed class DamageTests : IDisposable
     }
 
     /// <summary>A saved value as the game reads it, as a number or a text.</summary>
-    private object Read(string key) => _game.Preferences.GetString(key, "") is [_, ..] text ? text : _game.Preferences.GetFloat(key, float.NaN);
+    private object Read(string key) => _game.Preferences.Peek(key) switch
+    {
+        string { Length: > 0 } text => text,
+        long number => (float)number,
+        float number when float.IsFinite(number) => number,
+        double number when float.IsFinite((float)number) => (float)number,
+        _ => float.NaN,
+    };
 
     private object Read(JProperty saved) => Read(saved.Name);
 

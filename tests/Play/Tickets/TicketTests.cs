@@ -12,6 +12,7 @@ public sealed class TicketTests
     private const int SkinPrize = 0;
     private const int AvatarPrize = 1;
     private const int Plenty = 99;
+    private const int AllPrizes = int.MaxValue;
 
     [Fact]
     public void WinsFillTheBarAndTheTicketComesWithoutAnAdBetweenTwoNumberedLevels()
@@ -89,11 +90,11 @@ public sealed class TicketTests
     }
 
     [Theory]
-    [InlineData("{}", 0)]
-    [InlineData(TicketsOn, Plenty)]
-    public void NothingIsCountedWhenTicketsAreOffOrThePrizesHaveRunOut(string config, int index)
+    [InlineData("{}", false)]
+    [InlineData(TicketsOn, true)]
+    public void NothingIsCountedWhenTicketsAreOffOrThePrizesHaveRunOut(string config, bool runOut)
     {
-        using var game = Start(Plenty, index, config);
+        using var game = Start(Plenty, runOut ? AllPrizes : 0, config);
         game.Solve();
         game.Tap("Next");
         game.Expect("Level 2");
@@ -113,15 +114,21 @@ public sealed class TicketTests
         Assert.Equal(rewards.Where(reward => reward.fromTicket).ToHashSet(), Prizes(game).ToHashSet());
     }
 
-    private static GameDriver Start(int wins, int index = 0, string config = TicketsOn) => GameDriver.Start(new GameSetup
+    /// <param name="index">The next prize; those before it are owned, as the game leaves them.</param>
+    private static GameDriver Start(int wins, int index = 0, string config = TicketsOn)
     {
-        Config = config,
-        Saved = new Dictionary<string, object>
+        var game = GameDriver.Start(new GameSetup
         {
-            [PlayerKeys.LevelsPassedAfterLastTicketKey] = wins,
-            [PlayerKeys.CurrentTicketRewardIndexKey] = index,
-        },
-    });
+            Config = config,
+            Saved = new Dictionary<string, object> { [PlayerKeys.LevelsPassedAfterLastTicketKey] = wins },
+        });
+
+        var given = Prizes(game).Take(index == AllPrizes ? int.MaxValue : index).ToList();
+        game.Preferences.SetInt(PlayerKeys.CurrentTicketRewardIndexKey, index == AllPrizes ? given.Count : index);
+        given.ForEach(prize => prize.Send());
+        game.Relaunch();
+        return game;
+    }
 
     private static List<RewardObject> Prizes(GameDriver game) =>
         game.Runtime.Assets.Load<TicketsConfigs>("config/tickets.yaml").rewardDatas.ConvertAll(entry => entry.rewardObject);

@@ -22,8 +22,8 @@ public sealed class ProgressService(Preferences preferences) : IStartupInitializ
     {
         get
         {
-            var stored = preferences.GetInt(LevelIndexKey);
-            return Math.Max(0, LevelsCount == 0 ? stored : stored % LevelsCount);
+            var stored = preferences.GetInt(LevelIndexKey, min: 0);
+            return LevelsCount == 0 ? stored : stored % LevelsCount;
         }
 
         set => preferences.SetInt(LevelIndexKey, Math.Max(0, value));
@@ -32,13 +32,13 @@ public sealed class ProgressService(Preferences preferences) : IStartupInitializ
     /// <summary>The number that the player sees and every feature uses. A lap does not reset it. It is never below 1.</summary>
     public int LevelShowNumber
     {
-        get => Math.Max(1, preferences.GetInt(LevelShowNumKey, 1));
+        get => preferences.GetInt(LevelShowNumKey, 1, min: 1);
         set => preferences.SetInt(LevelShowNumKey, value);
     }
 
     public int Lap
     {
-        get => preferences.GetInt(LapKey);
+        get => preferences.GetInt(LapKey, min: 0);
         set => preferences.SetInt(LapKey, value);
     }
 
@@ -53,7 +53,11 @@ public sealed class ProgressService(Preferences preferences) : IStartupInitializ
     /// <summary>The player has progress from a version that did not record the shown levels.</summary>
     private bool IsFirstUpdate => (LevelIndex > 0 || Lap > 0) && ShownLevelsString.Length == 0;
 
-    public void Initialize() => ShownLevelsIDs = ConvertTools.StringToIntList(ShownLevelsString, 0, IDLimit);
+    public void Initialize()
+    {
+        ShownLevelsIDs = ConvertTools.StringToIntList(ShownLevelsString, 0, IDLimit);
+        CatchUpShownNumber();
+    }
 
     /// <summary>Moves on by one level after a win, and has that saved without delay.</summary>
     public void Advance()
@@ -83,6 +87,20 @@ public sealed class ProgressService(Preferences preferences) : IStartupInitializ
         LevelIndex = unseen.Count > 0 ? shown.Count : LevelIndex;
         Lap = 0;
         return [.. shown, .. unseen];
+    }
+
+    /// <summary>
+    /// Every position before the level index has been played, so a shown number that is missing, damaged or below the index
+    /// is taken from it. It may equal the index, when the order changed after a level was shown and before it was won.
+    /// </summary>
+    private void CatchUpShownNumber()
+    {
+        var index = preferences.GetInt(LevelIndexKey, min: 0);
+        if (index == 0)
+            return;
+
+        var shown = preferences.GetInt(LevelShowNumKey, index + 1, min: 1);
+        LevelShowNumber = shown >= index ? shown : preferences.Unsound(LevelShowNumKey, index + 1, $"{shown} is behind the level index {index}");
     }
 
     private void FillPassedWithSavedSequence(string savedSequence)

@@ -24,7 +24,7 @@ public sealed class TicketsService(
     /// <summary>The wins since the last ticket level was won.</summary>
     public int LevelsPassedUntillNextTicket
     {
-        get => preferences.GetInt(PlayerKeys.LevelsPassedAfterLastTicketKey);
+        get => preferences.GetInt(PlayerKeys.LevelsPassedAfterLastTicketKey, min: 0);
         set
         {
             preferences.SetInt(PlayerKeys.LevelsPassedAfterLastTicketKey, value);
@@ -34,7 +34,7 @@ public sealed class TicketsService(
 
     public int NextRewardIndex
     {
-        get => Math.Max(0, preferences.GetInt(PlayerKeys.CurrentTicketRewardIndexKey));
+        get => preferences.GetInt(PlayerKeys.CurrentTicketRewardIndexKey, min: 0, max: ticketsConfigs.rewardDatas.Count);
         set => preferences.SetInt(PlayerKeys.CurrentTicketRewardIndexKey, value);
     }
 
@@ -47,6 +47,7 @@ public sealed class TicketsService(
 
     public void Initialize()
     {
+        UncountUnownedPrize();
         if (!configsService.TicketsEnabled)
             return;
 
@@ -77,6 +78,18 @@ public sealed class TicketsService(
 
         _currentTicket.ticketPrizeHolder.OnFlightFinished += OnFlightFinished;
         _currentTicket.ticketPrizeHolder.ActivateFlight(winScreenUIMediator.GetProfileButtonWorldPos());
+    }
+
+    /// <summary>
+    /// A prize is stored as owned in the same commit that counts it, so a counted prize that is not owned means a damaged
+    /// save. The index goes back to it, and the next ticket hands it out again; no prize is given that was not won.
+    /// </summary>
+    private void UncountUnownedPrize()
+    {
+        var index = NextRewardIndex;
+        var unowned = ticketsConfigs.rewardDatas.Take(index).ToList().FindIndex(entry => !entry.rewardObject.IsUnlocked);
+        if (unowned >= 0)
+            NextRewardIndex = preferences.Unsound(PlayerKeys.CurrentTicketRewardIndexKey, unowned, $"{index} counts prizes that are not owned");
     }
 
     private void OnFlightFinished(RewardObject reward)

@@ -10,7 +10,7 @@ public sealed class AvatarConfig : RewardObject
 
     public string id => Name;
 
-    public bool IsUnlocked
+    public override bool IsUnlocked
     {
         get => unlockedAtStart || Runtime.Preferences.GetFlag(AvatarUnlockedKey + id);
         set => Runtime.Preferences.SetFlag(AvatarUnlockedKey + id, value);

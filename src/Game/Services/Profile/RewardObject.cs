@@ -15,6 +15,9 @@ public abstract class RewardObject : Asset
 
     protected abstract string StoredID { get; }
 
+    /// <summary>The player owns it.</summary>
+    public abstract bool IsUnlocked { get; set; }
+
     public abstract Sprite GetRewardPreview();
 
     public abstract Sprite GetBorderedPreview();

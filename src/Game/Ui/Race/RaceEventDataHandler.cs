@@ -36,13 +36,10 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
     public void SaveData(RaceEventData raceEventData) =>
         preferences.SetString(RaceEventDataKey, JsonConvert.SerializeObject(raceEventData));
 
-    private static bool IsSound(RaceEventData data) => data.userRaceDatas.Length switch
-    {
-        0 => !data.isEventStarted,
-        RaceEventService.MaxRaceEventUsersCount => data.goalEventDays > 0
-            && data.userRaceDatas.Index().All(racer => racer.Item?.isPlayer == (racer.Index == 0)),
-        _ => false,
-    };
+    // A race is stored only once it has its racers, so a record without them was never written whole.
+    private static bool IsSound(RaceEventData data) =>
+        data.userRaceDatas.Length == RaceEventService.MaxRaceEventUsersCount && data.goalEventDays > 0
+        && data.userRaceDatas.Index().All(racer => racer.Item?.isPlayer == (racer.Index == 0));
 
     private TimeSpan TimeUntil(DateTime? moment) => moment - time.LocalNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 

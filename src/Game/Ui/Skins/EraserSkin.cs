@@ -18,7 +18,7 @@ public sealed class EraserSkin : RewardObject
     /// <summary>The skin's identity in every save, and the key of its unlocked flag.</summary>
     public string ID => PlayerKeys.EraserIDKey + nameID;
 
-    public bool IsUnlocked
+    public override bool IsUnlocked
     {
         get => unlockedAtStart || Runtime.Preferences.GetFlag(ID);
         set => Runtime.Preferences.SetFlag(ID, value);

@@ -13,13 +13,19 @@ public sealed class RaceEventScreen : EventScreen
 
     public void PlayLevel() => Close(Race.Id);
 
-    /// <summary>Opens the prize of the competitor's place, if it has one, and then closes the screen.</summary>
+    /// <summary>
+    /// Opens the prize of the competitor's place, if it has one, and then closes the screen. Only the player's own place in
+    /// a completed race has a prize to claim; for any other the screen just closes.
+    /// </summary>
     public void ClaimReward(IRaceCompetitorInfo competitor)
     {
         Guard.ArgumentNotNull(competitor);
         ThrowIfDisposed();
-        if (!_isClaiming)
-            ClaimAsync(Race, competitor.Position).Forget();
+        if (_isClaiming)
+            return;
+
+        var due = competitor.IsPlayer && Race is { CurrentStatus: EventStatus.Completed, State: { } state } ? state.GetPlayerPlace() : (int?)null;
+        ClaimAsync(Race, due).Forget();
     }
 
     protected override void OnSetup(IImmutableEvent ev, IUIContext context)
@@ -43,9 +49,9 @@ public sealed class RaceEventScreen : EventScreen
         _completeState.Setup(Race);
     }
 
-    private async Task ClaimAsync(IImmutableRaceEvent race, int place)
+    private async Task ClaimAsync(IImmutableRaceEvent race, int? due)
     {
-        if (race.GetReward(place) is { Count: > 0 } reward)
+        if (due is { } place && race.GetReward(place) is { Count: > 0 } reward)
         {
             _isClaiming = true;
             try
