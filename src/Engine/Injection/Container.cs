@@ -5,7 +5,9 @@ namespace Smudge.Engine;
 
 /// <summary>
 /// Holds a scope's single instances. Each is bound to its type and all its interfaces, created with the scene,
-/// started in binding order and disposed of in reverse. Where two bindings fit a type, the first one serves.
+/// started in binding order and disposed of in reverse. An interface asked for is served by the binding made as that
+/// interface, or else by the one binding that implements it: two that both do are an error, so that the order of two
+/// lines never decides which one a caller gets.
 /// </summary>
 public sealed class Container
 {
@@ -27,6 +29,11 @@ public sealed class Container
     /// <param name="arguments">Constructor arguments that the container does not hold, matched by type.</param>
     public void Bind<T>(params object[] arguments)
         where T : class => _bindings.Add(new Binding(typeof(T), () => Create<T>(arguments), IsOwned: true));
+
+    /// <summary>Binds <typeparamref name="T"/> as the one that serves <typeparamref name="TInterface"/>.</summary>
+    public void Bind<TInterface, T>(params object[] arguments)
+        where T : class, TInterface =>
+        _bindings.Add(new Binding(typeof(T), () => Create<T>(arguments), IsOwned: true, As: typeof(TInterface)));
 
     /// <summary>Binds something that exists already, such as an asset. It is injected but never disposed of.</summary>
     public void BindInstance<T>(T instance)
@@ -118,11 +125,25 @@ public sealed class Container
     ];
 
     private object Resolve(Type type, string asker) =>
-        _bindings.Find(binding => binding.Type == type || (type.IsInterface && type.IsAssignableFrom(binding.Type)))?.Instance()
+        Find(type, asker)?.Instance()
         ?? _parent?.Resolve(type, asker)
         ?? throw new InvalidOperationException($"{asker} needs {type.Name}, which is not bound.");
 
-    private sealed record Binding(Type Type, Func<object> Make, bool IsOwned)
+    private Binding? Find(Type type, string asker)
+    {
+        var exact = _bindings.Find(binding => binding.Type == type || binding.As == type);
+        if (exact is not null || !type.IsInterface)
+            return exact;
+
+        var fitting = _bindings.Where(binding => type.IsAssignableFrom(binding.Type)).Take(2).ToList();
+        return fitting.Count < 2
+            ? fitting.SingleOrDefault()
+            : throw new InvalidOperationException(
+                $"{asker} needs {type.Name}, which both {fitting[0].Type.Name} and {fitting[1].Type.Name} provide: " +
+                $"bind one of them as {type.Name}.");
+    }
+
+    private sealed record Binding(Type Type, Func<object> Make, bool IsOwned, Type? As = null)
     {
         private bool _isBeingMade;
 

@@ -6,16 +6,13 @@ public static class LoggedCalls
     public static void RaiseLogged(this Action? listeners)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try
-            {
-                listener();
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
-        }
+            CallLogged(listener);
+    }
+
+    public static void RaiseLogged<T>(this Action<T>? listeners, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            CallLogged(() => listener(argument));
     }
 
     /// <summary>Lets a task run on with nobody awaiting it. A cancellation ends it quietly.</summary>
@@ -27,6 +24,18 @@ public static class LoggedCalls
         }
         catch (OperationCanceledException)
         {
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    private static void CallLogged(Action call)
+    {
+        try
+        {
+            call();
         }
         catch (Exception error)
         {

@@ -5,7 +5,7 @@ public sealed class ContentDownloadingService(
     ConnectionChecker connectionChecker,
     ContentConfigs contentConfigs,
     RemoteConfigsService remoteConfigsService,
-    Runtime runtime)
+    Runtime runtime) : IDisposable
 {
     private const float ProbePause = 0.03f;
 
@@ -14,7 +14,7 @@ public sealed class ContentDownloadingService(
 
     public event Action<ConnectionStatus>? ConnectionStatusChanged;
 
-    /// <summary>The base address of the remote content.</summary>
+    /// <summary>The base address of the remote content, for the run that set it.</summary>
     public static string ContentPath { get; private set; } = "";
 
     public async Task InitAsync()
@@ -25,6 +25,8 @@ public sealed class ContentDownloadingService(
         await DownloadIfNeed(contentConfigs.DefaultContentKey);
         await runtime.Content.Load(contentConfigs.DefaultContentKey).Loading;
     }
+
+    public void Dispose() => ContentPath = "";
 
     /// <summary>False when everything was on the device already.</summary>
     public async Task<bool> DownloadIfNeed(ContentReference key)

@@ -11,7 +11,7 @@ public sealed class ProjectInstaller : ComponentInstaller
     {
         container.Bind<LocalizationService>(LocalizationConfigList);
         container.Bind<UIService>(IsDebug);
-        container.Bind<LevelService>();
+        container.Bind<ILevelService, LevelService>();
         container.Bind<SpecialLevelService>();
         container.Bind<DebugService>(IsDebug);
     }

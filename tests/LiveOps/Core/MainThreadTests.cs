@@ -5,6 +5,9 @@ namespace Smudge.Tests;
 
 public sealed class MainThreadTests
 {
+    // Only a hang reaches it: a sender blocks or is released within microseconds.
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
+
     [Fact]
     public void WorkFromOtherThreadsRunsTenAFrameAndQuittingReleasesTheRest()
     {
@@ -21,7 +24,9 @@ public sealed class MainThreadTests
             foreach (var sender in senders)
             {
                 sender.Start();
-                SpinWait.SpinUntil(() => sender.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+                Assert.True(
+                    SpinWait.SpinUntil(() => sender.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Bound),
+                    $"A sender did not block on its queued work within {Bound.TotalSeconds} s.");
             }
 
             stage.Step();
@@ -29,7 +34,7 @@ public sealed class MainThreadTests
             stage.Step();
         }
 
-        senders.ForEach(sender => sender.Join());
+        Assert.All(senders, sender => Assert.True(sender.Join(Bound), "A sender was not released when the run quit."));
         Send();
         Assert.Equal(Enumerable.Repeat(Thread.CurrentThread, 20), ranOn);
 

@@ -272,13 +272,15 @@ public sealed class LiveRaceFlowTests : IDisposable
     }
 
     [Fact]
-    public void OnTheLevelScreenARaceThatEndsSaysSoAtOnce()
+    public void ARaceThatEndsDuringALevelWaitsForTheWinToSaySo()
     {
         Start(Config("'BotConfig': {'BotDifficultyIDs': ['ahead']}"));
-        Host.CurrentScreenType = typeof(Vrel_UI.MainLevelUI);
         _game.Skip(TimeSpan.FromHours(11));
         Assert.Equal(EventStatus.Completed, Race.CurrentStatus);
         _game.Wait(1);
+        Assert.Empty(Windows);
+
+        Win();
         Assert.Equal(["RaceEventEndsPopup"], Windows);
     }
 

@@ -27,12 +27,28 @@ public abstract class LevelEventHub : ILevelService
         OnRestartCalled.RaiseLogged();
     }
 
+    /// <summary>
+    /// The next level starts exactly once: at once, or when a subscriber runs the continuation after its interstitial.
+    /// With nobody to show one it starts at once, and a second subscriber's call of the continuation is ignored.
+    /// </summary>
     public virtual void NextLevelCalled(bool callInterstitial)
     {
-        if (callInterstitial)
-            OnNextLevelInterstitialCalled?.Invoke(NextLevelActions);
-        else
+        var interstitial = OnNextLevelInterstitialCalled;
+        if (!callInterstitial || interstitial is null)
+        {
             NextLevelActions();
+            return;
+        }
+
+        var started = false;
+        interstitial.RaiseLogged(() =>
+        {
+            if (!started)
+            {
+                started = true;
+                NextLevelActions();
+            }
+        });
     }
 
     // A feature that fails in its handler must not cost the player the win, so failures are logged and the rest goes on.
