@@ -26,6 +26,24 @@ public sealed class LeaderboardBotTests
     }
 
     [Fact]
+    public void EveryNewBotTakesItsOwnDrawOfTheHeadStartTheLeaderToo()
+    {
+        using var game = GameDriver.Start(config: LeaderboardTests.BoardOn);
+        var config = game.Runtime.Assets.Load<LeaderboardConfig>("config/leaderboard.yaml");
+        foreach (var i in Enumerable.Range(0, config.botNicknames.Length))
+            game.Preferences.Delete(LeaderboardBotBehaviour.BotProgressKey + i);
+
+        var bots = new LeaderboardBotBehaviour(
+            config, game.Service<RemoteConfigsService>(), game.Preferences, game.Runtime.Time, new Random(5));
+        var draws = new Random(5);
+        int[] expected = [.. config.botNicknames.Select((_, i) => (Draw: draws.Next(1, 800), Index: i))
+            .Select(bot => bot.Index == 0 ? 801 : bot.Draw)];
+
+        var rows = bots.RecalculateBotsProgress(game.LevelNumber);
+        Assert.Equal(expected, rows.Select(row => row.Stars / 3));
+    }
+
+    [Fact]
     public void SomeBotsGainALevelAnHourWhateverBecameOfTheClockOrTheStoredTime()
     {
         using var game = GameDriver.Start(config: LeaderboardTests.BoardOn);

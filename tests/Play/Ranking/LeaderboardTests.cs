@@ -83,6 +83,24 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void WhereTheRowMeetsThePinnedPlaceExactlyTheCopyGoesAndTheRowIsClipped()
+    {
+        using var game = GameDriver.Start(config: BoardOn);
+        var list = Open(game);
+        var pinned = game.Find<LeaderboardUI>().Entity.Subtree().Single(part => part.Name == "Pinned");
+        list.ScrollView.VerticalPosition = 0;
+        game.Step(3);
+        var row = list.CellAt(game.Service<LeaderboardService>().OrderedLeadBoardData.Count - 1)!.Entity;
+        Assert.InRange(row.Position.Y - pinned.Position.Y, 1, row.Rect.Size.Y - 1);
+
+        list.Content.Rect.AnchoredPosition -= new Vector2(0, row.Position.Y - pinned.Position.Y);
+        game.Step(3);
+        Assert.Equal(pinned.Position.Y, row.Position.Y);
+        Assert.False(IsPinned(game));
+        Assert.All(row.FindAllInChildren<Graphic>(), graphic => Assert.True(graphic.Maskable));
+    }
+
+    [Fact]
     public void WithoutAConnectionTheButtonShowsANoticeInstead()
     {
         using var game = GameDriver.Start(config: BoardOn);

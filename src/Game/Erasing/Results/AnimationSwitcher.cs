@@ -10,13 +10,20 @@ public static class AnimationSwitcher
         if (!data.Animation.IsAlive() || data.AnimationClips is not [var first, .. var later])
             return;
 
-        var fade = (data.TransitionSpeed > 0 ? data.TransitionSpeed : DefaultTransitionSpeed) * first.Length;
-        if (later is [] && first.Wrap == WrapMode.Once)
-            data.Animation.Blend(first, fade);
-        else
-            data.Animation.CrossFade(first, fade);
+        if (first is not null)
+        {
+            var fade = (data.TransitionSpeed > 0 ? data.TransitionSpeed : DefaultTransitionSpeed) * first.Length;
+            if (later is [] && first.Wrap == WrapMode.Once)
+                data.Animation.Blend(first, fade);
+            else
+                data.Animation.CrossFade(first, fade);
+        }
 
-        later.ForEach(data.Animation.Queue);
+        foreach (var clip in later)
+        {
+            if (clip is not null)
+                data.Animation.Queue(clip);
+        }
     }
 
     public static void SwitchAnimation(AnimatorSwitchData data) => data.Animator?.SetTrigger(data.AnimationResult.ToString());

@@ -39,7 +39,7 @@ public sealed class LeadBoardPlayerPosController : Component
         SetPinned(rise < 0);
 
         // The row that takes over from its copy is drawn whole, although it still crosses the list's edge.
-        place.SetMaskState(rise < 0 || rise >= place.RectSize.Y);
+        place.SetMaskState(rise <= 0 || rise >= place.RectSize.Y);
     }
 
     private void SetPinned(bool isPinned)

@@ -82,7 +82,11 @@ public sealed class LeaderboardBotBehaviour(
     public int CalculatePassedLevels(int index, int currentLevelsPassedByBot, int newPlayerLevels, int hours)
     {
         if (currentLevelsPassedByBot == 0)
-            return newPlayerLevels + (index == 0 ? LeaderHeadStart : random.Next(1, LongestHeadStart + 1));
+        {
+            // The leader draws too, though it takes a fixed lead, so that each bot keeps its own draw.
+            var headStart = random.Next(1, LongestHeadStart + 1);
+            return newPlayerLevels + (index == 0 ? LeaderHeadStart : headStart);
+        }
 
         var gain = random.Between(0.2f, 0.3f) * newPlayerLevels * configsService.BotsPower;
         return currentLevelsPassedByBot + (int)MathF.Round(gain, MidpointRounding.ToEven) + (hours * random.Next(2));
