@@ -104,7 +104,7 @@ public sealed class LiveOpsApplication(
         try
         {
             while (!Pelmora.isInitialized)
-                await runtime.Time.DelayUnscaled(SdkPollSeconds, _lifetime.Token);
+                await runtime.Time.Delay(SdkPollSeconds, unscaled: true, _lifetime.Token);
 
             PelmoraBanner.Init();
             InitializeApplication();
@@ -174,7 +174,7 @@ public sealed class LiveOpsApplication(
     private async Task CelebrateAsync()
     {
         ReportLevel();
-        await runtime.Time.DelayUnscaled(CelebrationSeconds, _lifetime.Token);
+        await runtime.Time.Delay(CelebrationSeconds, unscaled: true, _lifetime.Token);
 
         // A popup of the main-screen flow, such as a race's end, is closed first, so that the cards never open over it.
         await Task.WhenAny(_mainScreenFlow);

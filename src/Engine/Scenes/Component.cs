@@ -52,6 +52,18 @@ public abstract class Component
             Runtime.Routines.StopAll(this);
     }
 
+    /// <summary>
+    /// The engine's one delay: completes on the frame loop after some seconds of game time or, unscaled, of time that goes
+    /// on while play is paused. It is cancelled when this component or its entity is destroyed, and not when the entity is
+    /// deactivated: like a tween, a delay lasts as long as its owner exists, while a routine lasts as long as it is active.
+    /// A caller that lets the task go with <see cref="LoggedCalls.Forget"/> ends quietly on the cancellation.
+    /// </summary>
+    public Task Delay(float seconds, bool unscaled = false, CancellationToken token = default) =>
+        Runtime.Time.Delay(seconds, unscaled, this, token);
+
+    /// <summary>Acts after a <see cref="Delay"/>, unless this component is destroyed first.</summary>
+    public void After(float seconds, Action action, bool unscaled = false) => ActAfter(seconds, action, unscaled).Forget();
+
     /// <summary>Takes this component off its entity at the end of the frame.</summary>
     public void Destroy()
     {
@@ -119,6 +131,12 @@ public abstract class Component
         {
             Log.Exception(error);
         }
+    }
+
+    private async Task ActAfter(float seconds, Action action, bool unscaled)
+    {
+        await Delay(seconds, unscaled);
+        action();
     }
 
     /// <summary>Once, when the entity is first active.</summary>

@@ -40,17 +40,18 @@ public sealed class Time(TimeProvider clock)
 
     public Task NextFrame(CancellationToken token = default) => Until(static () => true, token);
 
-    public Task Delay(float seconds, CancellationToken token = default)
-    {
-        var end = Now + seconds;
-        return Until(() => HasReached(end), token);
-    }
+    /// <summary>
+    /// Completes after some seconds of game time or, unscaled, of time that goes on while play is paused. On a component,
+    /// use <see cref="Component.Delay"/>, which also ends with the component.
+    /// </summary>
+    public Task Delay(float seconds, bool unscaled = false, CancellationToken token = default) =>
+        Delay(seconds, unscaled, owner: null, token);
 
-    /// <summary>A delay that goes on while play is paused.</summary>
-    public Task DelayUnscaled(float seconds, CancellationToken token = default)
+    internal Task Delay(float seconds, bool unscaled, Component? owner, CancellationToken token)
     {
-        var end = UnscaledNow + seconds;
-        return Until(() => UnscaledNow >= end - Tolerance, token);
+        var end = (unscaled ? UnscaledNow : Now) + seconds;
+        Func<bool> isOver = unscaled ? () => UnscaledNow >= end - Tolerance : () => HasReached(end);
+        return Until(isOver, token, owner);
     }
 
     /// <summary>Runs a step now and after each pause while the condition holds. It allocates only at its start.</summary>
@@ -83,7 +84,7 @@ public sealed class Time(TimeProvider clock)
             catch (Exception error) when (error is not OperationCanceledException)
             {
                 Log.Exception(error);
-                await Delay(pause, token);
+                await Delay(pause, token: token);
             }
         }
     }
@@ -116,14 +117,16 @@ public sealed class Time(TimeProvider clock)
     }
 
     /// <summary>Completes in the first later frame in which the condition holds.</summary>
-    private Task Until(Func<bool> condition, CancellationToken token = default)
+    /// <param name="owner">Whose destruction cancels the wait.</param>
+    private Task Until(Func<bool> condition, CancellationToken token = default, Component? owner = null)
     {
-        var waiter = new Waiter(condition, Frame, token);
+        var waiter = new Waiter(condition, Frame, token, owner);
         _waiters.Add(waiter);
         return waiter.Task;
     }
 
-    private sealed class Waiter(Func<bool> condition, long startFrame, CancellationToken token) : TaskCompletionSource
+    private sealed class Waiter(Func<bool> condition, long startFrame, CancellationToken token, Component? owner)
+        : TaskCompletionSource
     {
         public void Poll(long frame)
         {
@@ -131,6 +134,8 @@ public sealed class Time(TimeProvider clock)
             {
                 if (token.IsCancellationRequested)
                     SetCanceled(token);
+                else if (owner?.IsDestroyed == true)
+                    SetCanceled();
                 else if (frame > startFrame && condition())
                     SetResult();
             }

@@ -14,6 +14,13 @@ public readonly struct Wait
     /// <summary>Game seconds, and at least one frame.</summary>
     public static Wait Seconds(float seconds) => new(seconds, null);
 
+    /// <summary>A routine that rests for some seconds of game time and then acts; like any routine it ends when its entity is deactivated.</summary>
+    public static IEnumerator<Wait> SecondsThen(float seconds, Action action)
+    {
+        yield return Seconds(seconds);
+        action();
+    }
+
     /// <summary>Runs another routine inside this one, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> routine) => new(0, routine);
 }

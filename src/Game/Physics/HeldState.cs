@@ -16,7 +16,7 @@ internal sealed class HeldState(Component owner, Action takeEffect)
 
         _isHolding = holdSeconds > 0;
         if (_isHolding)
-            owner.After(holdSeconds, EndHold);
+            owner.StartRoutine(Wait.SecondsThen(holdSeconds, EndHold));
         else
             takeEffect();
     }

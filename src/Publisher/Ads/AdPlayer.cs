@@ -55,7 +55,7 @@ internal sealed class AdPlayer(Runtime runtime, QZManager sdk)
         try
         {
             if (countdown > 0)
-                await runtime.Time.DelayUnscaled(countdown);
+                await runtime.Time.Delay(countdown, unscaled: true);
 
             ad = runtime.Assets.Load<Entity>(Template).Instantiate();
             ad.KeepAcrossScenes();

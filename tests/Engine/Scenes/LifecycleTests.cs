@@ -114,7 +114,7 @@ public sealed class LifecycleTests : IDisposable
     {
         var time = _stage.Runtime.Time;
         time.Scale = 0;
-        var (scaled, unscaled) = (time.Delay(1), time.DelayUnscaled(1));
+        var (scaled, unscaled) = (time.Delay(1), time.Delay(1, unscaled: true));
 
         _stage.Wait(1);
         Assert.Equal((false, true), (scaled.IsCompleted, unscaled.IsCompleted));

@@ -1,3 +1,4 @@
+using Infrastructure;
 using Smudge.Driver;
 using Smudge.Engine;
 using Smudge.Engine.Ui;
@@ -42,6 +43,27 @@ public sealed class UiItemTests : IDisposable
         _game.Wait(2);
 
         Assert.Equal((false, 0, false), (shown, item.CanvasGroup.Alpha, item.CanvasGroup.BlocksInput));
+    }
+
+    [Fact]
+    public void AnEarlierClicksFreezeOfTheNextButtonDoesNotLiftALaterOne()
+    {
+        var button = _game.Find<UI_Vrelix.NextLevelButton>();
+        var calls = 0;
+        _game.Service<LevelService>().OnNextLevelCalled += () => calls++;
+
+        button.FreezeButton().Forget();
+        _game.Wait(3);
+        button.DisableFreeze();
+        button.FreezeButton().Forget();
+        _game.Wait(2.5f);
+        button.Show();
+        _game.Tap(button.Entity);
+        Assert.Equal(0, calls);
+
+        _game.Wait(3);
+        _game.Tap(button.Entity);
+        Assert.Equal(1, calls);
     }
 
     [Theory]

@@ -12,23 +12,11 @@ public static class PuzzleWiring
         }
     }
 
-    /// <summary>Acts after some seconds of game time, unless the owner's entity is switched off first.</summary>
-    public static void After(this Component owner, float seconds, Action action)
-    {
-        owner.StartRoutine(Steps());
-
-        IEnumerator<Wait> Steps()
-        {
-            yield return Wait.Seconds(seconds);
-            action();
-        }
-    }
-
-    /// <summary>Acts at once when there is no time to wait, and otherwise as <see cref="After"/> does.</summary>
+    /// <summary>Acts at once when there is no time to wait, and otherwise in a routine, which ends if the owner's entity is switched off first.</summary>
     public static void AtOnceOrAfter(this Component owner, float seconds, Action action)
     {
         if (seconds > 0)
-            owner.After(seconds, action);
+            owner.StartRoutine(Wait.SecondsThen(seconds, action));
         else
             action();
     }

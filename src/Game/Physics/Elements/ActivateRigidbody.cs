@@ -18,7 +18,7 @@ public abstract class ActivateRigidbody : PuzzleElement
         this.AtOnceOrAfter(_delay, ActivateAction);
     }
 
-    public void ActivateWithDelay(float delay) => this.After(delay, ActivateAction);
+    public void ActivateWithDelay(float delay) => StartRoutine(Wait.SecondsThen(delay, ActivateAction));
 
     public void SetRigidbodyType(BodyType type) => Bodies.ForEach(body => body.Type = type);
 

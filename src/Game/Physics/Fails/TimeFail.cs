@@ -14,7 +14,7 @@ public sealed class TimeFail : PuzzleElement, IFailable
     public override void Notify()
     {
         if (FailAvailable)
-            this.After(_timeBeforeLosing, () => IsFailed = true);
+            After(_timeBeforeLosing, () => IsFailed = true);
     }
 
     public void ActivateFailResult() { }

@@ -34,7 +34,7 @@ public abstract class PhysicalTriggerPuzzle : PuzzleElement, IWinnable, IFailabl
             return;
 
         _wasActivated = true;
-        this.After(_delayBeforeLevelLosing, LosingAction);
+        StartRoutine(Wait.SecondsThen(_delayBeforeLevelLosing, LosingAction));
     }
 
     public void CheckWin(TouchPhase touchPhase, bool attemptBlocked)

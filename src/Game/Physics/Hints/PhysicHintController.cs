@@ -45,7 +45,7 @@ public sealed class PhysicHintController : Component
     private void PlaySimulation()
     {
         _resultsWhenHintWon.NotifyAll();
-        this.After(_timeBeforeWin, () => Completed?.Invoke());
+        StartRoutine(Wait.SecondsThen(_timeBeforeWin, () => Completed?.Invoke()));
         if (_animationClip is not null)
             (Entity.Find<AnimationPlayer>() ?? Entity.Add<AnimationPlayer>()).Blend(_animationClip).Wrap = WrapMode.Hold;
     }

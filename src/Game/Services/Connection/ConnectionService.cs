@@ -20,9 +20,9 @@ public sealed class ConnectionService : Component
         }
 
         var timeout = pingTimeout > 0 ? pingTimeout : Ping_Timeout;
-        var deadline = Runtime.Scenes.TimeSinceLoad + timeout;
+        var timedOut = Delay(timeout);
         var ping = Runtime.Network.Ping(Ping_Address, TimeSpan.FromSeconds(timeout));
-        while (!ping.IsCompleted && Runtime.Scenes.TimeSinceLoad <= deadline)
+        while (!ping.IsCompleted && !timedOut.IsCompleted)
             yield return Wait.Frame;
 
         var milliseconds = ping.IsCompletedSuccessfully ? ping.GetAwaiter().GetResult() : null;

@@ -45,7 +45,7 @@ public sealed class PelmoraService : Component, IStartupInitializable
 
     public async Task ShowInterstitialWithDelay(string placement, float time)
     {
-        await Runtime.Time.Delay(time);
+        await Delay(time);
         ShowInterstitial(placement, null);
     }
 
@@ -91,8 +91,8 @@ public sealed class PelmoraService : Component, IStartupInitializable
             yield break;
         }
 
-        var deadline = Runtime.Time.UnscaledNow + TimeForWaitingAds;
-        while (Runtime.Time.UnscaledNow < deadline)
+        var waited = Delay(TimeForWaitingAds, unscaled: true);
+        while (!waited.IsCompleted)
         {
             if (Pelmora.isRewardedAvailable(placement))
             {

@@ -17,7 +17,7 @@ public abstract class BaseUiItem : Component
     [Authored] public float HideDuration { get; private set; } = 0.15f;
 
     /// <summary>The wait before a show starts.</summary>
-    [Authored] public float Delay { get; private set; }
+    [Authored] private float _delay;
 
     /// <summary>Null until the first transition has finished.</summary>
     public bool? IsShownNow { get; private set; }
@@ -46,7 +46,7 @@ public abstract class BaseUiItem : Component
             OnBeforeHid();
 
         InTransitionNow = true;
-        transition.StartTransition(this, state, state ? ShowDuration : HideDuration, state ? Delay : 0, () =>
+        transition.StartTransition(this, state, state ? ShowDuration : HideDuration, state ? _delay : 0, () =>
         {
             (IsShownNow, InTransitionNow) = (state, false);
             callback?.Invoke();

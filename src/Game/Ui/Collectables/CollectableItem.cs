@@ -35,7 +35,7 @@ public sealed class CollectableItem : Component
             return;
 
         _isBeingCollected = true;
-        this.After(delaySeconds, () =>
+        After(delaySeconds, () =>
         {
             ItemOverlapped = true;
             _animation?.Play();

@@ -95,12 +95,12 @@ public sealed class RateUsPopup : BaseWindow
 
         // Still unseen, it already takes the input, so that the player does not move on under it.
         CanvasGroup.Interactable = CanvasGroup.BlocksInput = true;
-        await Runtime.Time.DelayUnscaled(ShowDelay);
+        await Delay(ShowDelay, unscaled: true);
         if (_isDismissed)
             return;
 
         Show();
-        await Runtime.Time.DelayUnscaled(CloseButtonDelay);
+        await Delay(CloseButtonDelay, unscaled: true);
         if (_isDismissed)
             return;
 

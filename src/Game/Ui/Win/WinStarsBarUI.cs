@@ -20,10 +20,10 @@ public sealed class WinStarsBarUI : BaseWindow
         foreach (var star in _starTransforms)
         {
             star.SetActive(true);
-            await Runtime.Time.Delay(Stagger);
+            await Delay(Stagger);
         }
 
-        await Runtime.Time.Delay(Pause);
+        await Delay(Pause);
         foreach (var (index, star) in _starTransforms.Index())
         {
             var startPos = star.Position;

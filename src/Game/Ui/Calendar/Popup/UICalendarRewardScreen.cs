@@ -19,7 +19,7 @@ public sealed class UICalendarRewardScreen : BaseWindow
         _eventService.OnShowRewardPopup += reward =>
         {
             _rewardImage.Sprite = reward;
-            this.After(WaitSeconds, ShowReward);
+            StartRoutine(Wait.SecondsThen(WaitSeconds, ShowReward));
         };
     }
 

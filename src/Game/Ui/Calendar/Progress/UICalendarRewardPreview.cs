@@ -24,7 +24,7 @@ public sealed class UICalendarRewardPreview : Component
         Entity.SetActive(true);
         Entity.Position = position;
         _showHideAnimation.Play();
-        this.After(ShownSeconds, Hide);
+        StartRoutine(Wait.SecondsThen(ShownSeconds, Hide));
     }
 
     public void Hide()

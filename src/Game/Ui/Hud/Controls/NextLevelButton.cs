@@ -7,19 +7,27 @@ public sealed class NextLevelButton : BaseButton
     private LevelService _levelService = null!;
     private ErasingGameModeService _gameModeService = null!;
     private bool _buttonFrozen;
+    private int _freezes;
 
     public void Construct(LevelService levelService, ErasingGameModeService gameModeService) =>
         (_levelService, _gameModeService) = (levelService, gameModeService);
 
-    /// <summary>Ignores further clicks for a while, or until a level starts.</summary>
+    /// <summary>Ignores further clicks for a while, or until a level starts. Only the latest freeze's timer lifts it.</summary>
     public async Task FreezeButton()
     {
         _buttonFrozen = true;
-        await Runtime.Time.Delay(FreezeSeconds);
-        DisableFreeze();
+        var freeze = ++_freezes;
+        await Delay(FreezeSeconds);
+        if (freeze == _freezes)
+            _buttonFrozen = false;
     }
 
-    public void DisableFreeze() => _buttonFrozen = false;
+    /// <summary>Lifts the freeze and leaves any running timer nothing to lift.</summary>
+    public void DisableFreeze()
+    {
+        _buttonFrozen = false;
+        _freezes++;
+    }
 
     protected override void OnAwake()
     {

@@ -22,7 +22,7 @@ public sealed class RaceEventWinCloud : BaseWindow
     public async Task PlayEffect()
     {
         _animator.SetTrigger("show");
-        await Runtime.Time.Delay(AppearSeconds);
+        await Delay(AppearSeconds);
         _starsMoving.Move(FlightSeconds);
         await Runtime.Tweens.To(Entity, () => _currentWinStars, stars => ShowCount((int)MathF.Round(stars)), 0, CountSeconds);
         _animator.SetTrigger("hide");

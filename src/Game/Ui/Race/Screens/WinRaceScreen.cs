@@ -26,12 +26,13 @@ public sealed class WinRaceScreen : Component
             cup.SetActive(index < cupsCount);
         }
 
-        await Runtime.Time.Delay(StartPause);
+        await Delay(StartPause);
         _animation.Play();
         for (var i = 0; i < cupsCount; i++)
             Fly(_cupImages[i], to, duration: 0.25f + (0.08f * i), turn: 80 - (5 * i));
 
-        await CanvasGroup.TweenAlpha(0, 0).SetDelay(ShownSeconds);
+        await Delay(ShownSeconds);
+        CanvasGroup.Alpha = 0;
     }
 
     protected override void OnCreated()

@@ -109,7 +109,7 @@ public sealed class EventsProgressPopup : UIPopup
         foreach (var card in cards)
         {
             await Reveal(card.Entity, token);
-            await Runtime.Time.DelayUnscaled(PauseSeconds, token);
+            await Delay(PauseSeconds, unscaled: true, token);
             card.PlayAnimation();
         }
 

@@ -36,7 +36,7 @@ public sealed class RaceEventProgressHint : UIComponent
 
     private async Task TimeOut(CancelDisposable cancel)
     {
-        await Runtime.Time.DelayUnscaled(TimeoutSeconds, cancel.Token);
+        await Delay(TimeoutSeconds, unscaled: true, cancel.Token);
         cancel.Dispose();
     }
 }

@@ -43,7 +43,7 @@ public sealed class RaceEventRewardPopup : EventRewardPopup
     private async Task OpenBoxAsync()
     {
         await _box!.OpenAsync(CancellationToken.None);
-        await Runtime.Time.DelayUnscaled(SecondsToAdmire);
+        await Delay(SecondsToAdmire, unscaled: true);
         _isOpened = true;
         if (!IsDisposed)
             _openButtonText.Content = GetLocalizedString("RaceEvent.Reward.TapToClaim");

@@ -43,7 +43,7 @@ public sealed class RaceEventRewardHint : EventComponentBase, IPressHandler
 
     private async Task ExpireAsync(CancelDisposable hint)
     {
-        await Runtime.Time.DelayUnscaled(Seconds);
+        await Delay(Seconds, unscaled: true);
         hint.Dispose();
     }
 
