@@ -95,10 +95,11 @@ start_wine() {
   wine=$(command -v wine64 wine /usr/lib/wine/wine64 | head -1) &&
     wineserver=$(command -v wineserver /usr/lib/wine/wineserver | head -1) || return
   wine_env=(WINEPREFIX="$scratch/wine" WINEDEBUG=-all)
-  # Without this the runtime dies within seconds under Wine with "Internal CLR error. (0x80131506)". Real Windows
-  # needs no such setting, so it is made here and never in the package.
+  # Without this the runtime dies within seconds under Wine with "Internal CLR error. (0x80131506)", most likely for
+  # how Wine maps the runtime's executable memory: so it is set here, never in the package.
   runner=(env "${wine_env[@]}" DOTNET_EnableWriteXorExecute=0 "$wine")
-  if ! env WINEDLLOVERRIDES="mscoree,mshtml=" "${runner[@]}" wineboot --init >"$scratch/wineboot" 2>&1; then
+  # The first start on a machine can take a while.
+  if ! timeout 300 env WINEDLLOVERRIDES="mscoree,mshtml=" "${runner[@]}" wineboot --init >"$scratch/wineboot" 2>&1; then
     cat "$scratch/wineboot"
     return 1
   fi
