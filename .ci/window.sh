@@ -109,12 +109,16 @@ start_wine() {
   data_option=()
 }
 
-# Refusals that come before the window: the command line and the display.
+# Refusals that come before the window: the command line and the display. Wine with no display to draw on reports
+# none to the game, or, if its server was not yet running, a desktop in which no window can be opened.
 check_refusals() {
-  step "an unknown option is refused" refuses "--nonsense" "$executable" --nonsense
-  step "an unreadable configuration is refused" refuses "absent.json" "$executable" --config "$scratch/absent.json"
-  step "a missing display is reported" refuses "no display" \
-    env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "$executable" --data-dir "$scratch/unused"
+  local unused=$scratch/unused no_display="no display"
+  [[ $system == Linux ]] || unused="Z:${unused//\//\\}" no_display="Smudge cannot run"
+  step "an unknown option is refused" refuses "--nonsense" "${runner[@]}" "$executable" --nonsense
+  step "an unreadable configuration is refused" \
+    refuses "absent.json" "${runner[@]}" "$executable" --config "$scratch/absent.json"
+  step "a missing display is reported" refuses "$no_display" \
+    env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "${runner[@]}" "$executable" --data-dir "$unused"
 }
 
 # check_window SYSTEM EXECUTABLE: plays the package of Linux or Windows.
@@ -123,11 +127,8 @@ check_window() {
   local quitting="a termination signal quits cleanly" saves=preferences.json
   [[ $system == Linux ]] || quitting="closing the window quits cleanly" saves='%LOCALAPPDATA%\Smudge\preferences.json'
   [[ -n $display ]] || check "a virtual display starts" start_display 1280x1024 || return
-  if [[ $system == Windows ]]; then
-    step "Wine makes its Windows folder" start_wine || return
-  else
-    check_refusals
-  fi
+  [[ $system == Linux ]] || step "Wine makes its Windows folder" start_wine || return
+  check_refusals
 
   step "the window opens on level 1, on OpenGL" launch 1 OpenGL &&
     step "a second copy is kept out of the data folder" \
