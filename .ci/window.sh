@@ -17,7 +17,9 @@ stop_window_processes() {
 step() { check "$system: $1" "${@:2}"; }
 
 saved() { grep -qsE "\"$1\": *$2\b" "$data/preferences.json"; }
-find_window() { window=$(xdotool search --onlyvisible --name '^Smudge$'); }
+# A window that goes while it is searched, as Wine's short-lived ones at start-up do, fails the search with an X error:
+# it is tried again.
+find_window() { window=$(xdotool search --onlyvisible --name '^Smudge$' 2>/dev/null); }
 
 # launch LEVEL RENDERER [VARIABLE=VALUE...]: starts the game, away from its own folder, and expects that level.
 launch() {
