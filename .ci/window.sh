@@ -1,12 +1,25 @@
-# Plays the packaged game in a real window under Xvfb, with real mouse events. Sourced by .ci/run.
-# Nothing here guesses how long a step takes: each waits for its effect in the data folder.
+# Plays a packaged game in a real window under Xvfb, with real mouse events: the Linux package as it is, the Windows one
+# under Wine. Sourced by .ci/run. Nothing here guesses how long a step takes: each waits for its effect in the data folder.
 
 source "$root/tools/window-game.sh"
 
-stop_window_processes() { kill $game $display 2>/dev/null && wait; }
+system=
+wine_env=()
+wineserver=
+
+stop_window_processes() {
+  kill $game 2>/dev/null && wait $game
+  [[ -z $wineserver ]] || env "${wine_env[@]}" "$wineserver" -k
+  kill $display 2>/dev/null && wait
+}
+
+# step NAME COMMAND...: a check whose line names the system whose package is played.
+step() { check "$system: $1" "${@:2}"; }
 
 saved() { grep -qsE "\"$1\": *$2\b" "$data/preferences.json"; }
-find_window() { window=$(xdotool search --onlyvisible --name '^Smudge$'); }
+# A window that goes while it is searched, as Wine's short-lived ones at start-up do, fails the search with an X error:
+# it is tried again.
+find_window() { window=$(xdotool search --onlyvisible --name '^Smudge$' 2>/dev/null); }
 
 # launch LEVEL RENDERER [VARIABLE=VALUE...]: starts the game, away from its own folder, and expects that level.
 launch() {
@@ -15,8 +28,14 @@ launch() {
   within 120 find_window && within 120 reported level_started "$1" && grep "Drawing on" "$data/log.txt" | tail -1 | grep -q "$2"
 }
 
+# quit: asks the game to end as its system would, and expects a clean exit. Windows has no termination signal, and Wine
+# turns none into anything a Windows program sees, so there the window is closed, as taskkill without /f does.
 quit() {
-  kill -TERM "$game" && wait "$game"
+  if [[ $system == Windows ]]; then
+    "${runner[@]}" taskkill /im "$(basename "$executable")" >/dev/null
+  else
+    kill -TERM "$game"
+  fi && wait "$game"
   local status=$?
   game=
   return $status
@@ -70,25 +89,61 @@ refuses() {
 
 logged_no_error() { [[ -s $data/log.txt ]] && ! grep ' Error: ' "$data/log.txt"; }
 
-check_window() {
-  executable=$1
-  check "an unknown option is refused" refuses "--nonsense" "$executable" --nonsense
-  check "an unreadable configuration is refused" refuses "absent.json" "$executable" --config "$scratch/absent.json"
-  check "a virtual display starts" start_display 1280x1024 || return
-  check "a missing display is reported" refuses "no display" \
-    env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "$executable" --data-dir "$scratch/unused"
+# start_wine: makes Wine a fresh Windows folder in the scratch folder, and finds the game's default data folder in it,
+# %LOCALAPPDATA%\Smudge, which the Windows package is played on. Wine's own diagnostics are turned off, and while the
+# folder is made, its offers to install .NET Framework and a browser engine are declined.
+start_wine() {
+  local wine local_data
+  wine=$(command -v wine64 wine /usr/lib/wine/wine64 | head -1) &&
+    wineserver=$(command -v wineserver /usr/lib/wine/wineserver | head -1) || return
+  wine_env=(WINEPREFIX="$scratch/wine" WINEDEBUG=-all)
+  # Without this the runtime dies within seconds under Wine with "Internal CLR error. (0x80131506)", most likely for
+  # how Wine maps the runtime's executable memory: so it is set here, never in the package.
+  runner=(env "${wine_env[@]}" DOTNET_EnableWriteXorExecute=0 "$wine")
+  # The first start on a machine can take a while.
+  if ! timeout 300 env WINEDLLOVERRIDES="mscoree,mshtml=" "${runner[@]}" wineboot --init >"$scratch/wineboot" 2>&1; then
+    cat "$scratch/wineboot"
+    return 1
+  fi
+  local_data=$("${runner[@]}" cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r') && [[ $local_data == [A-Z]:\\* ]] &&
+    data=$("${runner[@]}" winepath -u "$local_data\\Smudge") && [[ $data == /* ]] || return
+  data=${data%/}
+  data_option=()
+}
 
-  check "the window opens on level 1, on OpenGL" launch 1 OpenGL &&
-    check "a second copy is kept out of the data folder" refuses "Another running copy" "$executable" --data-dir "$data" &&
-    check "wiping wins level 1" until_reported level_completed 1 wipe 1 &&
-    check "the win is saved while the game runs" within 60 saved ClassicLevelShowNumKey 2 &&
-    check "a click on Next starts level 2" until_reported level_started 2 tap 540 2000 &&
-    check "the window can be made wide" xdotool windowsize --sync "$window" 1000 800 windowmove "$window" 0 0 &&
-    check "wiping wins level 2, letterboxed" until_reported level_completed 2 wipe 2 &&
-    check "a termination signal quits cleanly" quit &&
-    check "the progress is in preferences.json" saved ClassicLevelShowNumKey 3 &&
-    check "a relaunch without OpenGL opens on level 3, on the CPU" \
+# Refusals that come before the window: the command line and the display. Wine with no display to draw on reports
+# none to the game, or, if its server was not yet running, a desktop in which no window can be opened.
+check_refusals() {
+  local unused=$scratch/unused no_display="no display"
+  [[ $system == Linux ]] || unused="Z:${unused//\//\\}" no_display="Smudge cannot run"
+  step "an unknown option is refused" refuses "--nonsense" "${runner[@]}" "$executable" --nonsense
+  step "an unreadable configuration is refused" \
+    refuses "absent.json" "${runner[@]}" "$executable" --config "$scratch/absent.json"
+  step "a missing display is reported" refuses "$no_display" \
+    env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "${runner[@]}" "$executable" --data-dir "$unused"
+}
+
+# check_window SYSTEM EXECUTABLE: plays the package of Linux or Windows.
+check_window() {
+  system=$1 executable=$2
+  local quitting="a termination signal quits cleanly" saves=preferences.json
+  [[ $system == Linux ]] || quitting="closing the window quits cleanly" saves='%LOCALAPPDATA%\Smudge\preferences.json'
+  [[ -n $display ]] || check "a virtual display starts" start_display 1280x1024 || return
+  [[ $system == Linux ]] || step "Wine makes its Windows folder" start_wine || return
+  check_refusals
+
+  step "the window opens on level 1, on OpenGL" launch 1 OpenGL &&
+    step "a second copy is kept out of the data folder" \
+      refuses "Another running copy" "${runner[@]}" "$executable" "${data_option[@]}" &&
+    step "wiping wins level 1" until_reported level_completed 1 wipe 1 &&
+    step "the win is saved in $saves while the game runs" within 60 saved ClassicLevelShowNumKey 2 &&
+    step "a click on Next starts level 2" until_reported level_started 2 tap 540 2000 &&
+    step "the window can be made wide" xdotool windowsize --sync "$window" 1000 800 windowmove "$window" 0 0 &&
+    step "wiping wins level 2, letterboxed" until_reported level_completed 2 wipe 2 &&
+    step "$quitting" quit &&
+    step "the progress is in $saves" saved ClassicLevelShowNumKey 3 &&
+    step "a relaunch without OpenGL opens on level 3, on the CPU" \
       launch 3 CPU SDL_OPENGL_LIBRARY=absent SDL_EGL_LIBRARY=absent &&
-    check "it quits cleanly too" quit
-  check "no error was logged" logged_no_error
+    step "it quits cleanly too" quit
+  step "no error was logged" logged_no_error
 }

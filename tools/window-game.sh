@@ -4,6 +4,9 @@
 data=$scratch/data
 game=
 display=
+# What the game is started with, before its own options: nothing for a Linux package, Wine for a Windows one.
+runner=()
+data_option=(--data-dir "$data")
 
 # within SECONDS COMMAND...: polls until the command succeeds, every $poll_seconds (0.1 unless set).
 within() {
@@ -27,7 +30,7 @@ start_display() {
 
 # start_game [VARIABLE=VALUE...]: starts the game, away from its own folder, on the data folder.
 start_game() {
-  env --chdir=/ "$@" "$executable" --data-dir "$data" --language en &
+  env --chdir=/ "$@" "${runner[@]}" "$executable" "${data_option[@]}" --language en &
   game=$!
 }
 
