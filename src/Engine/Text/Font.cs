@@ -11,6 +11,9 @@ public sealed class Font : Asset
     public Font WithFallbacks(IEnumerable<Font> fallbacks) =>
         new() { Name = Name, Runtime = Runtime, Files = [.. Files.Union(fallbacks.SelectMany(font => font.Files))] };
 
+    /// <summary>The height of a capital letter of the first file, in ems.</summary>
+    public float CapHeight => Face(0).CapHeight;
+
     public bool HasGlyph(int codePoint) => FaceFor(codePoint).Has(codePoint);
 
     /// <summary>The first face that has the character, or else the very first, which draws its box for a missing one.</summary>

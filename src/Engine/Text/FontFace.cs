@@ -19,9 +19,14 @@ internal sealed class FontFace
         using var face = new Face(blob, 0);
         _shaper = new HarfBuzzSharp.Font(face);
         _unitsPerEm = face.UnitsPerEm;
+        using var unit = new SKFont(Typeface, 1);
+        CapHeight = unit.Metrics.CapHeight;
     }
 
     public SKTypeface Typeface { get; }
+
+    /// <summary>The height of a capital letter, in ems.</summary>
+    public float CapHeight { get; }
 
     public static FontFace Open(string file) => Opened.GetOrAdd(file, static file => new FontFace(file));
 

@@ -49,6 +49,15 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FittedSize => Layout.Size;
 
+    /// <summary>How high a capital letter of its smallest words stands on the screen, in screen pixels.</summary>
+    public float LetterHeight => Layout.SmallestSize * ActiveFont.CapHeight * MathF.Abs(Entity.WorldScale.Y);
+
+    /// <summary>Where its letters stand on the screen; empty when it draws nothing.</summary>
+    public Bounds? InkOnScreen => Layout.Ink is { } ink
+        ? new Bounds(new(Rect.Local.Min.X + ink.Min.X, Rect.Local.Max.Y - ink.Max.Y), new(Rect.Local.Min.X + ink.Max.X, Rect.Local.Max.Y - ink.Min.Y))
+            .Transformed(Entity.WorldMatrix)
+        : null;
+
     /// <summary>The point behind the last character, halfway up its line, in the entity's space.</summary>
     public Vector2 End => new(Rect.Local.Min.X + Layout.End.X, Rect.Local.Max.Y - Layout.End.Y);
 

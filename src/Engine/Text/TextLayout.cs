@@ -7,6 +7,7 @@ internal sealed class TextLayout : IDisposable
 {
     private const int FittingSteps = 8;
     private const float ItalicSkew = -0.2f;
+    private const float DescentShare = 0.2f;
 
     private readonly List<Run> _runs = [];
 
@@ -34,6 +35,18 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float Size { get; }
+
+    /// <summary>The size of its smallest letters: a size tag can make some smaller than the rest.</summary>
+    public float SmallestSize => _runs.Count > 0 ? _runs.Min(run => run.Size) : Size;
+
+    /// <summary>
+    /// Where its letters stand, from the top of a capital to a little below the baseline, y down; empty when it draws
+    /// nothing.
+    /// </summary>
+    public Bounds? Ink => _runs.Count > 0
+        ? _runs.Select(run => new Bounds(new(run.Origin.X, run.Origin.Y - run.Cap), new(run.Origin.X + run.Width, run.Origin.Y + (DescentShare * run.Size))))
+            .Aggregate((all, one) => all.Union(one))
+        : null;
 
     /// <summary>Behind the last character, halfway up its line.</summary>
     public Vector2 End { get; }
@@ -97,11 +110,11 @@ internal sealed class TextLayout : IDisposable
             pen.X += glyphs[i].Advance * Size;
         }
 
-        _runs.Add(new Run(builder.Build(), style, origin, pen.X - origin.X, font.Size));
+        _runs.Add(new Run(builder.Build(), style, origin, pen.X - origin.X, font.Size, face.CapHeight * font.Size));
         return end;
     }
 
-    private readonly record struct Run(SKTextBlob? Blob, GlyphStyle Style, Vector2 Origin, float Width, float Size)
+    private readonly record struct Run(SKTextBlob? Blob, GlyphStyle Style, Vector2 Origin, float Width, float Size, float Cap)
     {
         public void Draw(SKCanvas canvas, SKPaint paint)
         {

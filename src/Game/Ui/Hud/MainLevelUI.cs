@@ -21,16 +21,22 @@ public sealed class MainLevelUI : Component
         _bonusLevelObject.SetActive(mode == ErasingGameMode.ticket);
     }
 
-    public void ShowTask()
-    {
-        _levelTask.Show();
-        _passedLevelsWindow.Hide();
-    }
+    public void ShowTask() => Swap(_passedLevelsWindow, _levelTask);
 
-    public void ShowPassedLevels()
+    public void ShowPassedLevels() => Swap(_levelTask, _passedLevelsWindow);
+
+    // The two stand in one place: the one that comes waits until the other has gone, so that their words never overlap.
+    private static void Swap(BaseWindow leaving, BaseWindow coming)
     {
-        _levelTask.Hide();
-        _passedLevelsWindow.Show();
+        if (leaving.CanvasGroup.Alpha <= 0)
+        {
+            leaving.Hide();
+            coming.Show();
+            return;
+        }
+
+        coming.Hide();
+        leaving.Hide(coming.Show, considerState: false);
     }
 
     protected override void OnStarted()

@@ -1,0 +1,136 @@
+using Events;
+using Infrastructure;
+using Services;
+using Smudge.Driver;
+using Smudge.Engine;
+using Smudge.Engine.Ui;
+
+namespace Smudge.Tests.Screens;
+
+/// <summary>Every text can be read in a window of the default size: 456 x 988 on a 1920 x 1080 screen.</summary>
+public sealed class ReadableTextTests
+{
+    /// <summary>12 pixels of that window.</summary>
+    private const float SmallestLetters = 28;
+
+    /// <summary>The buttons that open a screen from a level on which every feature is on.</summary>
+    private static readonly string[] Openers = ["Settings", "Skins", "Calendar", "BattlePass", "Race", "LeaderboardButton", "LiveRaceButton"];
+
+    public static TheoryData<string> Languages => ["en", "es", "de", "fr", "pt", "ru", "ja", "zh"];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOnAnyScreenIsTooSmallToRead(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            Seed = 41,
+            Saved = new Dictionary<string, object> { [ProgressService.LevelIndexKey] = 25, [ProgressService.LevelShowNumKey] = 26 },
+        });
+        var faults = new List<string>();
+        Look("the level");
+        foreach (var opener in Openers)
+        {
+            game.Tap(opener);
+            Look(opener);
+            game.ReachLevel(anyButton: false);
+        }
+
+        game.Solve();
+        Look("the win");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Look(string screen)
+        {
+            game.Wait(2);
+            faults.AddRange(TooSmall(game).Select(fault => $"{screen}: {fault}"));
+        }
+    }
+
+    /// <summary>
+    /// A level with a candy to find, then the win that readies a ticket, the change-over to the bonus level, and that
+    /// level, looked at in every frame between.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheCaptionsAreReadableAndNoTwoTextsOverlapInAnyFrameOfTheChangeOver(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            AtLevel = "cake-thief",
+            Config = """{"tickets_enabled": 1}""",
+            Saved = new Dictionary<string, object>
+            {
+                [EventCollectableService.CurrentEventKey] = 1,
+                [PlayerKeys.LevelsPassedAfterLastTicketKey] = 5,
+            },
+        });
+        // Each fault with the first frame that showed it.
+        var faults = new Dictionary<string, int>();
+        var frames = 0;
+        game.AfterFrame = () =>
+        {
+            frames++;
+            foreach (var fault in Overlapping(game))
+                faults.TryAdd(fault, frames);
+        };
+
+        // Sizes are taken once things have settled: a word that pops in grows through smaller sizes on its way.
+        game.Wait(1);
+        Assert.True(Shown(game, "CollectableCounter/Hint"), "The candy's caption is not shown.");
+        StandsOut("CollectableCounter/Hint");
+        Look();
+        game.Solve();
+        game.WaitUntil(() => Shown(game, "PassedLevels/Ready"), "the ticket to be ready");
+        game.Wait(2);
+        Look();
+        game.Tap("Next");
+        game.WaitUntil(() => Shown(game, "BonusLevel/TicketHint"), "the bonus level's caption");
+        StandsOut("BonusLevel/TicketHint");
+        game.Wait(2);
+        Look();
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Select(fault => $"frame {fault.Value}: {fault.Key}")));
+
+        // As the task does, which is in ink on the same paper: at least the contrast that small print needs.
+        void StandsOut(string path)
+        {
+            var caption = Sight.Texts(game.Runtime).First(text => text.Entity.ToString().EndsWith('/' + path, StringComparison.Ordinal));
+            Assert.True(Contrast(caption.Color, Paper) >= 4.5f, $"{path} is hard to tell from the paper.");
+        }
+
+        void Look()
+        {
+            foreach (var fault in TooSmall(game))
+                faults.TryAdd(fault, frames);
+        }
+    }
+
+    private static IEnumerable<string> TooSmall(GameDriver game) => Sight.Texts(game.Runtime)
+        .Where(text => text.LetterHeight < SmallestLetters)
+        .Select(text => $"{text.Entity} \"{text.PlainText}\" is {text.LetterHeight:0.0} high");
+
+    private static IEnumerable<string> Overlapping(GameDriver game)
+    {
+        var drawn = Sight.Texts(game.Runtime).Where(text => text.InkOnScreen is not null).ToList();
+        return drawn.SelectMany((one, i) => drawn.Skip(i + 1)
+            .Where(other => one.InkOnScreen!.Value.Overlaps(other.InkOnScreen!.Value))
+            .Select(other => $"\"{one.PlainText}\" ({one.Entity}) overlaps \"{other.PlainText}\" ({other.Entity})"));
+    }
+
+    private static readonly Color Paper = Color.Parse("#fff6e3");
+
+    private static float Contrast(Color one, Color other)
+    {
+        var (light, dark) = (MathF.Max(Luminance(one), Luminance(other)), MathF.Min(Luminance(one), Luminance(other)));
+        return (light + 0.05f) / (dark + 0.05f);
+
+        static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
+
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    }
+
+    private static bool Shown(GameDriver game, string path) =>
+        Sight.Texts(game.Runtime).Any(text => text.Entity.ToString().EndsWith('/' + path, StringComparison.Ordinal));
+}
