@@ -55,6 +55,25 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void ALevelThatCannotBeKeptOnTheDeviceIsPlayedAndKeptOnceItCan()
+    {
+        using var data = new TempFolder();
+        var cache = Path.Combine(data.Path, "content");
+        File.WriteAllText(cache, "");
+        var setup = Setup() with { Options = new LaunchOptions { DataFolder = data.Path, Language = "en" } };
+
+        using var game = GameDriver.Start(setup);
+        Assert.Equal(RemoteLevels[0], game.LevelName);
+        game.Solve();
+        Assert.Single(game.Entries, entry => entry.Message.Contains("cannot be kept on the device"));
+
+        game.Relaunch(() => File.Delete(cache));
+        Assert.Equal(RemoteLevels[1], game.LevelName);
+        game.Relaunch(_server.GoAway);
+        Assert.Equal(RemoteLevels[1], game.LevelName);
+    }
+
+    [Fact]
     public void LoadsThatWaitTogetherAnnounceTheOutageOnce()
     {
         using var game = GameDriver.Start(config: Config());
