@@ -117,6 +117,22 @@ public sealed class ContentSystemTests : IDisposable
         Assert.Empty(CachedTemplates);
     }
 
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("a byte a second")]
+    public void AHostThatHardlyAnswersIsGivenUpOnTheEnginesClockWhileFramesGoOn(string host)
+    {
+        Publish(("level.yaml", "name: One"));
+        _server.IsSilent = host == "silent";
+        _server.Trickles = !_server.IsSilent;
+        var start = _stage.Runtime.Time.UnscaledNow;
+
+        Assert.Throws<IOException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+
+        // The catalog's timeout of 4 seconds passed in frames, as in a window, and not inside one frame.
+        Assert.InRange(_stage.Runtime.Time.UnscaledNow - start, 3.99, 5);
+    }
+
     [Fact]
     public void AHostThatIsNeitherAWebAddressNorAFolderDoesNotStopTheStart()
     {

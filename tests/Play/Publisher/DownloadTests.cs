@@ -40,6 +40,21 @@ public sealed class DownloadTests : IDisposable
         Assert.True(game.IsPlayable);
     }
 
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("a byte a second")]
+    public void AHostThatHardlyAnswersEndsInTheNoticeAndTheLevelComesWhenItDoes(string host)
+    {
+        _server.IsSilent = host == "silent";
+        _server.Trickles = !_server.IsSilent;
+        using var game = new GameDriver(Setup());
+        game.WaitUntil(() => game.Shows(Waiting), "the notice that a connection is needed", seconds: 60);
+
+        _server.IsSilent = _server.Trickles = false;
+        game.WaitForLevel();
+        Assert.Equal(RemoteLevels[0], game.LevelName);
+    }
+
     [Fact]
     public void ALevelThatCameDamagedIsFetchedAgain()
     {
