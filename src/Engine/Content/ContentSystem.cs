@@ -108,7 +108,7 @@ public sealed class ContentSystem(Runtime runtime)
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             if (allKept)
-                Log.Warning($"Downloaded content cannot be kept on the device, so it is used from memory and stored later: {error.Message}");
+                Log.StoreFailure(LogSeverity.Warning, $"Downloaded content cannot be kept on the device, so it is used from memory and stored later: {error.Message}");
             return false;
         }
     }
@@ -123,7 +123,7 @@ public sealed class ContentSystem(Runtime runtime)
         {
             // A cache that cannot be kept has said so already.
             if (!_catalogUnstored)
-                Log.Warning($"Levels that the content catalog no longer lists cannot be deleted: {error.Message}");
+                Log.StoreFailure(LogSeverity.Warning, $"Levels that the content catalog no longer lists cannot be deleted: {error.Message}");
         }
     }
 
