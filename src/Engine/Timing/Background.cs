@@ -77,24 +77,29 @@ public sealed class Background(bool framesWait) : IDisposable
 
     private void CancelDue()
     {
-        List<CancellationTokenSource> due;
         lock (_deadlines)
         {
             _frame++;
-            due = [.. _deadlines.Where(deadline => deadline.Frame <= _frame).Select(deadline => deadline.Source)];
-            _deadlines.RemoveAll(deadline => deadline.Frame <= _frame);
-        }
+            for (var i = _deadlines.Count - 1; i >= 0; i--)
+            {
+                if (_deadlines[i].Frame > _frame)
+                    continue;
 
-        foreach (var source in due)
+                Cancel(_deadlines[i].Source);
+                _deadlines.RemoveAt(i);
+            }
+        }
+    }
+
+    private static void Cancel(CancellationTokenSource source)
+    {
+        try
         {
-            try
-            {
-                source.Cancel();
-            }
-            catch (ObjectDisposedException)
-            {
-                // The request ended in time and let its source go.
-            }
+            source.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The request ended in time and let its source go.
         }
     }
 
