@@ -29,6 +29,12 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Where each path is sent instead, if anywhere.</summary>
     public Func<string, string?>? Redirect { get; set; }
 
+    /// <summary>Takes each request and never answers it, until the client hangs up.</summary>
+    public bool IsSilent { get; set; }
+
+    /// <summary>Sends each answer a byte a second.</summary>
+    public bool Trickles { get; set; }
+
     public void GoAway() => _listener.Stop();
 
     public void ComeBack()
@@ -55,6 +61,14 @@ public sealed class LoopbackServer : IDisposable
             continue;
 
         Requests.Enqueue(path);
+        if (IsSilent)
+        {
+            // Ends when the client hangs up.
+            while (await request.BaseStream.ReadAsync(new byte[1]) > 0)
+                continue;
+            return;
+        }
+
         if (Redirect?.Invoke(path) is { } location)
         {
             await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
@@ -65,6 +79,24 @@ public sealed class LoopbackServer : IDisposable
         var file = _folder + path;
         var (status, body) = File.Exists(file) ? ("200 OK", File.ReadAllBytes(file)) : ("404 Not Found", []);
         var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
-        await client.GetStream().WriteAsync((byte[])[.. head, .. Tamper is null || path.EndsWith(".json") ? body : Tamper(body)]);
+        byte[] answer = [.. head, .. Tamper is null || path.EndsWith(".json") ? body : Tamper(body)];
+        if (Trickles)
+            await Trickle(client.GetStream(), answer);
+        else
+            await client.GetStream().WriteAsync(answer);
+    }
+
+    private static async Task Trickle(Stream stream, byte[] answer)
+    {
+        using var second = new PeriodicTimer(TimeSpan.FromSeconds(1));
+        try
+        {
+            for (var i = 0; i < answer.Length && await second.WaitForNextTickAsync(); i++)
+                await stream.WriteAsync(answer.AsMemory(i, 1));
+        }
+        catch (IOException)
+        {
+            // The client gave up.
+        }
     }
 }

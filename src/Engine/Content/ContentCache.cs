@@ -1,9 +1,16 @@
 namespace Smudge.Engine;
 
-/// <summary>Downloaded bundles, in folders named by fingerprint, and the last catalog. Used off the main thread.</summary>
+/// <summary>
+/// Downloaded bundles, in folders named by fingerprint, and the last catalog. A bundle that the disk refuses is held in
+/// memory until it can be stored. Used off the main thread.
+/// </summary>
 internal sealed class ContentCache(string folder)
 {
     private readonly Lock _gate = new();
+    private readonly Dictionary<string, (Bundle Bundle, IReadOnlyDictionary<string, byte[]> Files)> _unstored = [];
+
+    /// <summary>Writes one file whole; the disk's own unless a test puts a failing one in its place.</summary>
+    internal Action<string, byte[]> WriteFile { get; set; } = (path, content) => SafeFile.Replace(path, content);
 
     private string CatalogPath => Path.Combine(folder, ContentSystem.CatalogName);
 
@@ -19,12 +26,39 @@ internal sealed class ContentCache(string folder)
         }
     }
 
-    public void Store(Bundle bundle, IEnumerable<byte[]> contents)
+    /// <summary>Bundles that the disk refused.</summary>
+    public List<Bundle> Unstored
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _unstored.Values.Select(held => held.Bundle)];
+        }
+    }
+
+    /// <summary>The files of a bundle that the disk refused, by their path within the bundle.</summary>
+    public IReadOnlyDictionary<string, byte[]>? HeldInMemory(Bundle bundle)
+    {
+        lock (_gate)
+            return _unstored.GetValueOrDefault(bundle.Fingerprint).Files;
+    }
+
+    /// <summary>Where the disk refuses, the bundle is held in memory, and the refusal thrown.</summary>
+    public void Store(Bundle bundle, IReadOnlyDictionary<string, byte[]> contents)
     {
         lock (_gate)
         {
-            foreach (var (file, content) in bundle.Files.Zip(contents))
-                SafeFile.Replace(PathOf(bundle, file), content);
+            try
+            {
+                foreach (var file in bundle.Files)
+                    WriteFile(PathOf(bundle, file), contents[file.Name]);
+                _unstored.Remove(bundle.Fingerprint);
+            }
+            catch (Exception error) when (SafeFile.IsDiskFailure(error))
+            {
+                _unstored[bundle.Fingerprint] = (bundle, contents);
+                throw;
+            }
         }
     }
 
@@ -46,7 +80,7 @@ internal sealed class ContentCache(string folder)
         lock (_gate)
         {
             if (!File.Exists(CatalogPath) || !File.ReadAllBytes(CatalogPath).AsSpan().SequenceEqual(json))
-                SafeFile.Replace(CatalogPath, json);
+                WriteFile(CatalogPath, json);
         }
     }
 

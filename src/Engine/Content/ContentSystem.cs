@@ -12,7 +12,14 @@ public sealed class ContentSystem(Runtime runtime)
     private readonly Dictionary<string, int> _holds = [];
     private volatile Catalog _catalog = new();
     private ContentHost? _host;
-    private volatile bool _catalogStoreFailing;
+    private volatile bool _catalogUnstored;
+
+    /// <summary>Writes one stored file whole, for a test that makes the disk fail.</summary>
+    internal Action<string, byte[]> WriteFile
+    {
+        get => _cache.WriteFile;
+        set => _cache.WriteFile = value;
+    }
 
     private ContentHost Host => _host ?? throw new InvalidOperationException("The content system is not initialised.");
 
@@ -49,11 +56,11 @@ public sealed class ContentSystem(Runtime runtime)
         // The host may have come back, or been updated, since the catalog was read.
         var bundle = (await RefreshCatalog(quit)).Find(reference)
             ?? throw new InvalidDataException($"The content host does not have {reference}.");
-        List<byte[]> contents = [];
+        Dictionary<string, byte[]> contents = [];
         foreach (var file in bundle.Files)
-            contents.Add(await Host.Fetch(bundle, file, quit));
+            contents[file.Name] = await Host.Fetch(bundle, file, quit);
 
-        _cache.Store(bundle, contents);
+        Keep(() => _cache.Store(bundle, contents));
         return bundle;
     });
 
@@ -84,21 +91,25 @@ public sealed class ContentSystem(Runtime runtime)
     }
 
     /// <summary>
-    /// A catalog that cannot be kept is still used: it only serves a later start with the host away. The store is tried again
-    /// with each catalog fetched, and only the first of a run of failures is logged.
+    /// A catalog or a level that cannot be kept is still used, from memory: keeping it only serves a later start. The store is
+    /// tried again with each catalog fetched and each level asked for. Only the first failure of a run is logged, a run
+    /// ending when everything is kept.
     /// </summary>
-    private void StoreCatalog(byte[] json)
+    private void StoreCatalog(byte[] json) => _catalogUnstored = !Keep(() => _cache.StoreCatalog(json));
+
+    private bool Keep(Action store)
     {
+        var allKept = !_catalogUnstored && _cache.Unstored.Count == 0;
         try
         {
-            _cache.StoreCatalog(json);
-            _catalogStoreFailing = false;
+            store();
+            return true;
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            if (!_catalogStoreFailing)
-                Log.Warning($"The content catalog cannot be kept on the device: {error.Message}");
-            _catalogStoreFailing = true;
+            if (allKept)
+                Log.StoreFailure(LogSeverity.Warning, $"Downloaded content cannot be kept on the device, so it is used from memory and stored later: {error.Message}");
+            return false;
         }
     }
 
@@ -110,19 +121,39 @@ public sealed class ContentSystem(Runtime runtime)
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            Log.Warning($"Levels that the content catalog no longer lists cannot be deleted: {error.Message}");
+            // A cache that cannot be kept has said so already.
+            if (!_catalogUnstored)
+                Log.StoreFailure(LogSeverity.Warning, $"Levels that the content catalog no longer lists cannot be deleted: {error.Message}");
         }
     }
 
     private bool TryMount(ContentReference reference)
     {
+        StoreHeld();
         if (runtime.Assets.Exists(reference.AssetGUID))
             return true;
 
-        if (_catalog.Find(reference) is not { } bundle || !_cache.Holds(bundle))
+        if (_catalog.Find(reference) is not { } bundle)
             return false;
 
-        runtime.Assets.Mount(reference.Folder, _cache.FolderOf(bundle));
+        if (_cache.Holds(bundle))
+            runtime.Assets.Mount(reference.Folder, _cache.FolderOf(bundle));
+        else if (_cache.HeldInMemory(bundle) is { } files)
+            runtime.Assets.Mount(reference.Folder, files);
+        else
+            return false;
+
         return true;
+    }
+
+    /// <summary>Tries again to keep what the disk refused; what it now takes is loaded from there.</summary>
+    private void StoreHeld()
+    {
+        foreach (var bundle in _cache.Unstored)
+        {
+            Keep(() => _cache.Store(bundle, _cache.HeldInMemory(bundle)!));
+            if (_cache.Holds(bundle))
+                runtime.Assets.Mount(bundle.Key, _cache.FolderOf(bundle));
+        }
     }
 }

@@ -18,6 +18,10 @@ public static class Log
 
     public static void Error(string message) => Write(new LogEntry(LogSeverity.Error, message));
 
+    /// <summary>A store that failed; quietly where the data folder is already known not to be writable.</summary>
+    public static void StoreFailure(LogSeverity usual, string message) =>
+        Write(new LogEntry(DataFolderLock.IsUnwritable ? LogSeverity.Info : usual, message));
+
     public static void Exception(Exception error) => Write(new LogEntry(LogSeverity.Error, error.Message, error));
 
     public static void Write(LogEntry entry) => (Sink ?? Console.Error.WriteLine)(entry);

@@ -3,7 +3,10 @@ using System.Net.NetworkInformation;
 
 namespace Smudge.Engine;
 
-/// <summary>HTTP requests and pings. They run off the main thread and complete in a later frame.</summary>
+/// <summary>
+/// HTTP requests and pings. They run off the main thread and complete in a later frame. Their timeouts count on the engine's
+/// clock, so that a host that never answers ends in the same frame in a window and headless.
+/// </summary>
 public sealed class Network(Host host, Background background) : IDisposable
 {
     internal const int MaxResponseBytes = 32 << 20;
@@ -44,9 +47,15 @@ public sealed class Network(Host host, Background background) : IDisposable
     {
         try
         {
+            using var limit = CancellationTokenSource.CreateLinkedTokenSource(quit);
+            background.CancelAfter(limit, timeout);
             using var ping = new Ping();
-            var reply = await ping.SendPingAsync(hostName, timeout, cancellationToken: quit);
+            var reply = await ping.SendPingAsync(hostName, timeout, cancellationToken: limit.Token);
             return reply.Status == IPStatus.Success ? reply.RoundtripTime : null;
+        }
+        catch (OperationCanceledException) when (!quit.IsCancellationRequested)
+        {
+            return null;
         }
         catch (Exception error) when (error is PingException or PlatformNotSupportedException or ArgumentException)
         {
@@ -94,7 +103,7 @@ public sealed class Network(Host host, Background background) : IDisposable
     internal async Task<byte[]> Get(Uri address, long maxBytes, TimeSpan timeout, CancellationToken quit)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(quit);
-        limit.CancelAfter(timeout);
+        background.CancelAfter(limit, timeout);
         try
         {
             using var response = await Send(address, limit.Token);

@@ -13,7 +13,7 @@ internal sealed class Drawing(string source, HashSet<string> ids) : IFileAsset
 
     public static IFileAsset Load(AssetLibrary library, string path, string? fragment)
     {
-        var source = File.ReadAllText(library.FullPath(path));
+        var source = library.ReadText(path);
         try
         {
             var elements = XDocument.Parse(source).Descendants().ToList();

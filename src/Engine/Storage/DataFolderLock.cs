@@ -6,6 +6,8 @@ public sealed class DataFolderLock : IDisposable
     // What a file held by someone else reports on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
+    private static volatile bool _unwritable;
+
     private readonly FileStream? _file;
 
     /// <summary>A folder that cannot be written is no obstacle: play goes on there, unsaved.</summary>
@@ -29,10 +31,21 @@ public sealed class DataFolderLock : IDisposable
                 throw new DataFolderLockException(lockFile, error.Message);
 
             Log.Warning($"The data folder {folder} cannot be written, so nothing is saved: {error.Message}");
+            _unwritable = true;
         }
     }
 
-    public void Dispose() => _file?.Dispose();
+    /// <summary>
+    /// Whether the data folder in use was found not to be writable, and said so. A store that then fails has nothing new to
+    /// tell, and tells it quietly.
+    /// </summary>
+    public static bool IsUnwritable => _unwritable;
+
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _unwritable = false;
+    }
 
     private static bool CanWriteIn(string folder)
     {

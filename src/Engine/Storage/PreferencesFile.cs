@@ -65,7 +65,7 @@ internal sealed class PreferencesFile(string folder)
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             if (!_failing)
-                Log.Error($"Progress cannot be saved to {_path}: {error.Message}");
+                Log.StoreFailure(LogSeverity.Error, $"Progress cannot be saved to {_path}: {error.Message}");
             _failing = true;
         }
 

@@ -13,6 +13,7 @@ public sealed class AssetLibrary
     private readonly Dictionary<string, Node> _parsed = [];
     private readonly HashSet<string> _loading = [];
     private readonly Dictionary<string, string> _mounts = [];
+    private readonly Dictionary<string, IReadOnlyDictionary<string, byte[]>> _heldMounts = [];
 
     internal AssetLibrary(Runtime runtime, TypeRegistry types) => (Runtime, _types) = (runtime, types);
 
@@ -41,7 +42,17 @@ public sealed class AssetLibrary
             return loaded;
         });
 
-    public bool Exists(string path) => File.Exists(FullPath(path));
+    public bool Exists(string path) => Held(path, out _) || File.Exists(FullPath(path));
+
+    /// <summary>What a file holds, as text.</summary>
+    public string ReadText(string path)
+    {
+        if (!Held(path, out var content))
+            return File.ReadAllText(RequireFile(path));
+
+        using var reader = new StreamReader(new MemoryStream(content));
+        return reader.ReadToEnd();
+    }
 
     /// <summary>Where a file lies on disk.</summary>
     /// <exception cref="IOException">The path leads out of the content root.</exception>
@@ -66,7 +77,24 @@ public sealed class AssetLibrary
     public void Mount(string folder, string directory)
     {
         lock (_mounts)
+        {
+            _heldMounts.Remove(folder + '/');
             _mounts[folder + '/'] = directory;
+        }
+    }
+
+    /// <summary>
+    /// Makes files held in memory, such as a download that the disk refused, appear as a folder of the content root. Only
+    /// templates and drawings can be read from such a folder.
+    /// </summary>
+    /// <param name="files">By their path within the folder.</param>
+    public void Mount(string folder, IReadOnlyDictionary<string, byte[]> files)
+    {
+        lock (_mounts)
+        {
+            _mounts.Remove(folder + '/');
+            _heldMounts[folder + '/'] = files;
+        }
     }
 
     /// <summary>Forgets what was loaded from a folder. Whatever is still in a scene keeps working.</summary>
@@ -137,12 +165,27 @@ public sealed class AssetLibrary
     private Node Parse(string path)
     {
         if (!_parsed.TryGetValue(path, out var node))
-            _parsed[path] = node = Node.Parse(path, File.ReadAllText(RequireFile(path)));
+            _parsed[path] = node = Node.Parse(path, ReadText(path));
 
         return node;
     }
 
     private string RequireFile(string path) => Exists(path) ? FullPath(path) : throw new FileNotFoundException($"there is no file {path}");
+
+    private bool Held(string path, out byte[] content)
+    {
+        lock (_mounts)
+        {
+            foreach (var (folder, files) in _heldMounts)
+            {
+                if (path.StartsWith(folder, StringComparison.Ordinal))
+                    return files.TryGetValue(path[folder.Length..], out content!);
+            }
+        }
+
+        content = [];
+        return false;
+    }
 
     private List<IFileAsset> FileAssetsUnder(string prefix)
     {

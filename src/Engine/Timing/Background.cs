@@ -3,8 +3,15 @@ namespace Smudge.Engine;
 /// <summary>Runs disk, network and decoding work off the main thread. Its tasks complete in a later frame.</summary>
 public sealed class Background(bool framesWait) : IDisposable
 {
+    // A frame that waits on the network holds for no longer than a frame lasts in a window.
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Time.UnscaledDelta);
+
+    private static readonly AsyncLocal<Job?> Running = new();
+
     private readonly CancellationTokenSource _quit = new();
-    private readonly List<(Task Work, Action Deliver)> _jobs = [];
+    private readonly List<Job> _jobs = [];
+    private readonly List<(long Frame, CancellationTokenSource Source)> _deadlines = [];
+    private long _frame;
 
     public Task<T> Run<T>(Func<T> work) => Run(_ => Task.FromResult(work()));
 
@@ -12,10 +19,30 @@ public sealed class Background(bool framesWait) : IDisposable
     public Task<T> Run<T>(Func<CancellationToken, Task<T>> work)
     {
         var token = _quit.Token;
-        var running = Task.Run(() => work(token), CancellationToken.None);
+        var job = new Job();
+        var running = Task.Run(() =>
+        {
+            Running.Value = job;
+            return work(token);
+        }, CancellationToken.None);
         var delivered = new TaskCompletionSource<T>();
-        _jobs.Add((running, () => delivered.SetFromTask(running)));
+        job.Work = running;
+        job.Deliver = () => delivered.SetFromTask(running);
+        _jobs.Add(job);
         return delivered.Task;
+    }
+
+    /// <summary>Cancels the source after a span of the engine's clock, counted in frames, and called from any thread.</summary>
+    /// <remarks>
+    /// The job that waits on it is waiting on the outside world, so a frame no longer waits for it to end, and the span passes
+    /// in frames both in a window and headless.
+    /// </remarks>
+    public void CancelAfter(CancellationTokenSource source, TimeSpan span)
+    {
+        lock (_deadlines)
+            _deadlines.Add((_frame + (long)Math.Ceiling(span.TotalSeconds * Time.FramesPerSecond), source));
+
+        Running.Value?.WaitsOutside.TrySetResult();
     }
 
     /// <summary>Cancels what is running and gives it a moment to end, so that nothing writes to the data folder afterwards.</summary>
@@ -27,22 +54,62 @@ public sealed class Background(bool framesWait) : IDisposable
 
     internal void Settle()
     {
+        CancelDue();
+
         // Jobs that a delivery starts are left for the next frame.
         for (int i = 0, left = _jobs.Count; left > 0; left--)
         {
-            var (work, deliver) = _jobs[i];
-            if (framesWait)
-                Task.WaitAny(work);
+            var job = _jobs[i];
+            if (framesWait && Task.WaitAny(job.Work, job.WaitsOutside.Task) == 1)
+                Task.WaitAny([job.Work], FrameLength);
 
-            if (work.IsCompleted)
+            if (job.Work.IsCompleted)
             {
                 _jobs.RemoveAt(i);
-                deliver();
+                job.Deliver();
             }
             else
             {
                 i++;
             }
         }
+    }
+
+    private void CancelDue()
+    {
+        lock (_deadlines)
+        {
+            _frame++;
+            for (var i = _deadlines.Count - 1; i >= 0; i--)
+            {
+                if (_deadlines[i].Frame > _frame)
+                    continue;
+
+                Cancel(_deadlines[i].Source);
+                _deadlines.RemoveAt(i);
+            }
+        }
+    }
+
+    private static void Cancel(CancellationTokenSource source)
+    {
+        try
+        {
+            source.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The request ended in time and let its source go.
+        }
+    }
+
+    private sealed class Job
+    {
+        public Task Work { get; set; } = Task.CompletedTask;
+
+        public Action Deliver { get; set; } = () => { };
+
+        /// <summary>Completes when the job begins to wait on something outside, such as a host on the network.</summary>
+        public TaskCompletionSource WaitsOutside { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

@@ -117,6 +117,22 @@ public sealed class ContentSystemTests : IDisposable
         Assert.Empty(CachedTemplates);
     }
 
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("a byte a second")]
+    public void AHostThatHardlyAnswersIsGivenUpOnTheEnginesClockWhileFramesGoOn(string host)
+    {
+        Publish(("level.yaml", "name: One"));
+        _server.IsSilent = host == "silent";
+        _server.Trickles = !_server.IsSilent;
+        var start = _stage.Runtime.Time.UnscaledNow;
+
+        Assert.Throws<IOException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+
+        // The catalog's timeout of 4 seconds passed in frames, as in a window, and not inside one frame.
+        Assert.InRange(_stage.Runtime.Time.UnscaledNow - start, 3.99, 5);
+    }
+
     [Fact]
     public void AHostThatIsNeitherAWebAddressNorAFolderDoesNotStopTheStart()
     {
@@ -135,8 +151,39 @@ public sealed class ContentSystemTests : IDisposable
 
         // The folder in the way went with the levels that the catalog does not list, so the store before the download held.
         Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
-        Assert.Single(_stage.Entries, entry => entry.Message.Contains("catalog cannot be kept"));
+        Assert.Single(_stage.Entries, entry => entry.Message.Contains("cannot be kept on the device"));
         Assert.True(File.Exists(catalog));
+    }
+
+    [Theory]
+    [InlineData("the cache is a file")]
+    [InlineData("the disk is full")]
+    public void ALevelThatCannotBeKeptIsLoadedFromMemoryAndKeptLater(string fault)
+    {
+        var cache = Path.Combine(_stage.Runtime.DataFolder, "content");
+        var write = Content.WriteFile;
+        if (fault == "the disk is full")
+            Content.WriteFile = (_, _) => throw new IOException("No space left on device", 28);
+        else
+            File.WriteAllText(cache, "");
+
+        Publish(("level.yaml", "use: ./my parts/base.yaml"), ("my parts/base.yaml", "name: One"));
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        Assert.Equal(0, DownloadSize());
+        var held = Content.Load(Puzzle);
+        Assert.Equal("One", _stage.Finish(held.Loading).Name);
+        Assert.Empty(CachedTemplates);
+
+        // Again, and when the level is let go and loaded anew: nothing more is logged.
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        held.Release();
+        Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+        Assert.Single(_stage.Entries, entry => entry.Message.Contains("cannot be kept on the device"));
+
+        Content.WriteFile = write;
+        File.Delete(cache);
+        Assert.Equal(0, DownloadSize());
+        Assert.Equal(2, CachedTemplates.Length);
     }
 
     [Fact]

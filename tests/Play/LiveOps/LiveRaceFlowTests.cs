@@ -60,8 +60,9 @@ public sealed class LiveRaceFlowTests : IDisposable
 
         Assert.Equal(["RaceEventStartPopup"], Windows);
         Assert.Equal(EventStatus.InProgress, Race.State!.Status);
-        // One line for each store: the preferences, the race and the race's own facts.
-        Assert.Equal(3, _game.TakeErrors().Count);
+        // One line says that the folder cannot be written; the stores that then fail have nothing to add.
+        var line = Assert.Single(_game.Entries, entry => entry.Severity != LogSeverity.Info);
+        Assert.Contains("cannot be written, so nothing is saved", line.Message);
     }
 
     [Fact]

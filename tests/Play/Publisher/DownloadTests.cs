@@ -40,6 +40,21 @@ public sealed class DownloadTests : IDisposable
         Assert.True(game.IsPlayable);
     }
 
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("a byte a second")]
+    public void AHostThatHardlyAnswersEndsInTheNoticeAndTheLevelComesWhenItDoes(string host)
+    {
+        _server.IsSilent = host == "silent";
+        _server.Trickles = !_server.IsSilent;
+        using var game = new GameDriver(Setup());
+        game.WaitUntil(() => game.Shows(Waiting), "the notice that a connection is needed", seconds: 60);
+
+        _server.IsSilent = _server.Trickles = false;
+        game.WaitForLevel();
+        Assert.Equal(RemoteLevels[0], game.LevelName);
+    }
+
     [Fact]
     public void ALevelThatCameDamagedIsFetchedAgain()
     {
@@ -52,6 +67,25 @@ public sealed class DownloadTests : IDisposable
         _server.Tamper = null;
         game.WaitForLevel();
         game.Solve();
+    }
+
+    [Fact]
+    public void ALevelThatCannotBeKeptOnTheDeviceIsPlayedAndKeptOnceItCan()
+    {
+        using var data = new TempFolder();
+        var cache = Path.Combine(data.Path, "content");
+        File.WriteAllText(cache, "");
+        var setup = Setup() with { Options = new LaunchOptions { DataFolder = data.Path, Language = "en" } };
+
+        using var game = GameDriver.Start(setup);
+        Assert.Equal(RemoteLevels[0], game.LevelName);
+        game.Solve();
+        Assert.Single(game.Entries, entry => entry.Message.Contains("cannot be kept on the device"));
+
+        game.Relaunch(() => File.Delete(cache));
+        Assert.Equal(RemoteLevels[1], game.LevelName);
+        game.Relaunch(_server.GoAway);
+        Assert.Equal(RemoteLevels[1], game.LevelName);
     }
 
     [Fact]

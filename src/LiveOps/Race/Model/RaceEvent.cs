@@ -245,7 +245,9 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         }
         catch (Exception error)
         {
-            if (!_saveFailing)
+            if (!_saveFailing && DataFolderLock.IsUnwritable)
+                _logger.Info("The race {0} could not be saved: {1}", Id, error.Message);
+            else if (!_saveFailing)
                 _logger.Error(error, "The race {0} could not be saved.", Id);
             _saveFailing = true;
         }

@@ -74,7 +74,7 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
             catch (Exception error)
             {
                 if (!_saveFailing)
-                    Log.Error($"Could not save {_file.FullName}: {error.Message}");
+                    Log.StoreFailure(LogSeverity.Error, $"Could not save {_file.FullName}: {error.Message}");
                 _saveFailing = true;
             }
         }
