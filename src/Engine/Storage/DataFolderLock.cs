@@ -6,7 +6,8 @@ public sealed class DataFolderLock : IDisposable
     // What a file held by someone else reports on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    private static volatile bool _unwritable;
+    // Per run, as the log's sink is: it follows the run's flow onto its background work and no further.
+    private static readonly AsyncLocal<bool> Unwritable = new();
 
     private readonly FileStream? _file;
 
@@ -31,7 +32,7 @@ public sealed class DataFolderLock : IDisposable
                 throw new DataFolderLockException(lockFile, error.Message);
 
             Log.Warning($"The data folder {folder} cannot be written, so nothing is saved: {error.Message}");
-            _unwritable = true;
+            Unwritable.Value = true;
         }
     }
 
@@ -39,12 +40,12 @@ public sealed class DataFolderLock : IDisposable
     /// Whether the data folder in use was found not to be writable, and said so. A store that then fails has nothing new to
     /// tell, and tells it quietly.
     /// </summary>
-    public static bool IsUnwritable => _unwritable;
+    public static bool IsUnwritable => Unwritable.Value;
 
     public void Dispose()
     {
         _file?.Dispose();
-        _unwritable = false;
+        Unwritable.Value = false;
     }
 
     private static bool CanWriteIn(string folder)
