@@ -18,6 +18,12 @@ public sealed class TestStage : Stage
     }
 
     public TestStage(IAudioSink? audio, params Assembly[] assemblies)
+        : this(audio, network: null, assemblies)
+    {
+    }
+
+    /// <param name="network">What answers the engine's web requests, in place of the system's network.</param>
+    public TestStage(IAudioSink? audio, HttpMessageHandler? network, params Assembly[] assemblies)
     {
         var host = new Host
         {
@@ -26,6 +32,7 @@ public sealed class TestStage : Stage
             Clock = Clock,
             Seed = 1,
             AudioSink = audio,
+            HttpHandler = network,
             WaitsForBackground = true,
         };
         var tests = AppDomain.CurrentDomain.GetAssemblies().Where(one => one.GetName().Name!.EndsWith(".Tests", StringComparison.Ordinal));

@@ -118,6 +118,7 @@ public sealed partial class GameDriver : Stage
             Seed = _setup.Seed,
             OpenBrowser = OpenedPages.Add,
             WaitsForBackground = _setup.WaitsForBackground,
+            HttpHandler = _setup.Network,
         };
         _game = null;
         Runtime = SmudgeApp.Start(host, options);

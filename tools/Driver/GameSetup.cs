@@ -27,6 +27,9 @@ public sealed record GameSetup
     /// <summary>Each frame waits for the background work that is running, which makes a run repeatable. A window waits for none.</summary>
     public bool WaitsForBackground { get; init; } = true;
 
+    /// <summary>What answers the game's web requests, in place of the system's network.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <summary>Numbers and texts that are in the preferences before the first start.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 }

@@ -17,7 +17,7 @@ public sealed class DownloadTests : IDisposable
         .. JArray.Parse(File.ReadAllText($"{ShippedHost}/catalog.json")).Select(entry => Path.GetFileName((string)entry["key"]!)),
     ];
 
-    private readonly LoopbackServer _server = new(ShippedHost);
+    private readonly FakeWebHost _server = new(ShippedHost);
 
     public void Dispose() => _server.Dispose();
 
@@ -91,7 +91,7 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void LoadsThatWaitTogetherAnnounceTheOutageOnce()
     {
-        using var game = GameDriver.Start(config: Config());
+        using var game = GameDriver.Start(new GameSetup { Config = Config(), Network = _server });
         List<ConnectionStatus> heard = [];
         game.Service<ContentDownloadingService>().ConnectionStatusChanged += heard.Add;
         _server.GoAway();
@@ -107,7 +107,7 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void FromTheConfiguredLevelOnEveryRemoteLevelIsDownloaded()
     {
-        using var game = GameDriver.Start(config: Config(""", "gameplay_contentLoadingLevel": 2"""));
+        using var game = GameDriver.Start(new GameSetup { Config = Config(""", "gameplay_contentLoadingLevel": 2"""), Network = _server });
         game.Wait(1);
         Assert.All(_server.Requests, path => Assert.Equal("/catalog.json", path));
 
@@ -134,5 +134,5 @@ public sealed class DownloadTests : IDisposable
 
     private string Config(string more = "") => $$"""{"cdn_endpoint_url": "{{_server.Address}}/"{{more}}}""";
 
-    private GameSetup Setup() => new() { AtLevel = RemoteLevels[0], Config = Config() };
+    private GameSetup Setup() => new() { AtLevel = RemoteLevels[0], Config = Config(), Network = _server };
 }
