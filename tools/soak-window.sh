@@ -8,8 +8,10 @@ resident_start=
 resident_end=
 
 # Where the buttons that lead from a won level to the next lie, in logical pixels: the Close of each kind of window, then
-# Continue and Claim, then Next on the win screen, and last the Close of an ad, which lies over the leaderboard's button.
-ways_back=("962 380" "962 513" "962 604" "540 1660" "540 1760" "540 1872" "540 2002" "954 170")
+# Continue and Claim, then Next on the win screen.
+ways_back=("962 380" "962 513" "962 604" "540 1660" "540 1760" "540 1872" "540 2002")
+# The Close of an ad. It lies over the leaderboard's button, so it is tapped last.
+close_ad="954 170"
 # Sizes the window takes in turn over a soak with resizes; the last is the size it opened at.
 sizes=("1000x800" "600x1000" "380x820")
 
@@ -26,13 +28,14 @@ solution_of() {
 }
 
 # win N: plays the level's solution until the game reports its win. A window may lie over a level that has just started,
-# so each try after the first closes what it can before the strokes.
+# so each try after the first closes what it can before the strokes: an ad first, since where its Close lies the
+# leaderboard opens when there is none.
 win() {
   local solution try way
   solution=$(solution_of "$1") || return
   for try in {1..6}; do
     if ((try > 1)); then
-      for way in "${ways_back[@]:0:6}"; do
+      for way in "$close_ad" "${ways_back[@]:0:6}"; do
         reported level_completed "$1" && return
         tap $way
         sleep 0.7
@@ -54,11 +57,19 @@ pass_to() {
       tap $way
       sleep 0.7
     done
-    reported level_started "$1" && return
-    play_strokes "$root/assets/levels/ticket/solution.yaml"
+    scratch_ticket
     sleep 2
+    reported level_started "$1" && return
+    tap $close_ad
+    sleep 0.7
   done
   return 1
+}
+
+# scratch_ticket: one zigzag over the ticket's grey patch, wherever the banner's strip has moved the card to.
+scratch_ticket() {
+  local y
+  for ((y = 1000; y <= 1600; y += 40)); do echo "240 $y"; echo "840 $y"; done | drag
 }
 
 # resize: the next of the sizes, as a player drags the window's corner.

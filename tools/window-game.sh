@@ -46,20 +46,26 @@ point_at() {
 
 tap() { point_at "$1" "$2" && xdotool click 1; }
 
-# play_strokes FILE: drags along the strokes of a stored solution at about a hand's speed, each after its wait. The finger
-# is 100 pixels below the eraser.
+# play_strokes FILE: drags along the strokes of a stored solution, each after its wait.
 play_strokes() {
-  local pause points x y
+  local pause points
   strokes_of "$1" | while read -r pause points; do
     sleep "$pause"
-    tr ' ' '\n' <<<"$points" | paste -d' ' - - | in_small_steps | {
-      read -r x y && point_at "$x" $((y + 100)) && xdotool mousedown 1
-      while read -r x y; do
-        point_at "$x" $((y + 100)) && sleep 0.02
-      done
-      xdotool mouseup 1
-    }
+    tr ' ' '\n' <<<"$points" | paste -d' ' - - | drag
   done
+}
+
+# drag: one stroke through the logical points read, "X Y" a line, at about a hand's speed. The finger is 100 pixels below
+# the eraser.
+drag() {
+  local x y
+  in_small_steps | {
+    read -r x y && point_at "$x" $((y + 100)) && xdotool mousedown 1
+    while read -r x y; do
+      point_at "$x" $((y + 100)) && sleep 0.02
+    done
+    xdotool mouseup 1
+  }
 }
 
 # strokes_of FILE: a line for each stroke of the solution's `strokes:` list, its wait in seconds and then its points.
