@@ -8,7 +8,7 @@ resident_start=
 resident_end=
 
 # Where the buttons that lead from a won level to the next lie, in logical pixels: the Close of each kind of window, then
-# Continue and Claim, then Next on the win screen.
+# Continue and Claim, then Next on the win screen, where a lost level shows Try again.
 ways_back=("962 380" "962 513" "962 604" "540 1660" "540 1760" "540 1872" "540 2002")
 # The Close of an ad. It lies over the leaderboard's button, so it is tapped last.
 close_ad="954 170"
@@ -35,7 +35,7 @@ win() {
   solution=$(solution_of "$1") || return
   for try in {1..6}; do
     if ((try > 1)); then
-      for way in "$close_ad" "${ways_back[@]:0:6}"; do
+      for way in "$close_ad" "${ways_back[@]}"; do
         reported level_completed "$1" && return
         tap $way
         sleep 0.7
