@@ -41,35 +41,11 @@ quit() {
   return $status
 }
 
-# point_at X Y: moves the mouse to a logical pixel, counted from the top left of the letterboxed screen.
-point_at() {
-  local WINDOW X Y WIDTH HEIGHT SCREEN
-  eval "$(xdotool getwindowgeometry --shell "$window")"
-  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * HEIGHT / 2340)) $(($2 * HEIGHT / 2340))
-}
-
-tap() { point_at "$1" "$2" && xdotool click 1; }
-
-# Drags along the stored solution of the Nth level, at about a hand's speed. The finger is 100 pixels below the eraser.
+# wipe N: drags along the stored solution of the Nth level.
 wipe() {
-  local name stroke x y
+  local name
   name=$(grep -oP 'levels/\K[\w-]+' "$root/assets/config/levels.yaml" | sed -n "$1p")
-  sed -n '/^strokes:/,/^[a-z]/p' "$root/assets/levels/$name/solution.yaml" | grep -oP '\[\[.*\]\]' | while read -r stroke; do
-    grep -oP '\d+, *\d+' <<<"$stroke" | tr , ' ' | in_small_steps | {
-      read -r x y && point_at "$x" $((y + 100)) && xdotool mousedown 1
-      while read -r x y; do
-        point_at "$x" $((y + 100)) && sleep 0.02
-      done
-      xdotool mouseup 1
-    }
-  done
-}
-
-in_small_steps() {
-  awk 'NR == 1 { print $1, $2 }
-       NR > 1 { n = int(sqrt(($1 - x) ^ 2 + ($2 - y) ^ 2) / 40) + 1
-                for (i = 1; i <= n; i++) print int(x + ($1 - x) * i / n), int(y + ($2 - y) * i / n) }
-       { x = $1; y = $2 }'
+  play_strokes "$root/assets/levels/$name/solution.yaml"
 }
 
 # until_reported EVENT LEVEL COMMAND...: repeats a gesture, as a player would, since a screen that slides in takes none.

@@ -4,9 +4,12 @@
 # Prints one JSON object.
 # Usage: tools/bench-window.sh EXECUTABLE [SECONDS] [LEVEL], where LEVEL is the number of the level to play, as if those
 # before it had been won. With TAP="X Y" in the environment it taps that point of the window, in its pixels, a second after
-# the level has started, to measure the screen that opens there.
+# the level has started, to measure the screen that opens there. With SOAK=N it first plays N levels in a row from there,
+# each won from its stored solution and the windows between them passed with real clicks, and reports resident memory after
+# the first and after the last; RESIZES=M resizes the window M times over the soak, once after each win.
 set -euo pipefail
 executable=$(realpath "$1")
+root=$(dirname "$executable")
 seconds=${2:-10}
 level=${3:-1}
 scratch=$(mktemp -d)
@@ -42,6 +45,9 @@ playable=$(date +%s%N)
 window=$(xdotool search --sync --onlyvisible --name '^Smudge$' | head -1)
 renderer=$(grep -oE 'Drawing on (OpenGL|the CPU)' "$data/log.txt" | tail -1)
 
+source "$(dirname "$0")/soak-window.sh"
+((${SOAK:-0} == 0)) || soak "$level" "$SOAK" "${RESIZES:-0}"
+
 if [[ -n ${TAP:-} ]]; then
   sleep 1
   read -r x y <<<"$TAP"
@@ -60,6 +66,9 @@ kill -TERM $game && wait $game
 # "Of the last N frames drawn, half took A ms or less, and 99 % took B ms or less."
 read -r frames median p99 < <(grep -oP 'Of the last \K\d+|half took \K[\d.]+|99 % took \K[\d.]+' "$data/log.txt" | tail -3 | paste -sd' ')
 
+soak_figures=
+((${SOAK:-0} == 0)) || soak_figures=$(printf ',\n  "%s": %s' levelsPlayed "$levels_played" resizes "$resized" \
+  residentStartMB "${resident_start:-null}" residentEndMB "${resident_end:-null}")
 cat <<EOF
 {
   "level": $level,
@@ -74,6 +83,6 @@ cat <<EOF
   "cpuMinimisedPercent": $minimised,
   "framesTimed": $frames,
   "frameMedianMs": $median,
-  "frameP99Ms": $p99
+  "frameP99Ms": $p99$soak_figures
 }
 EOF

@@ -11,7 +11,6 @@ public sealed class LevelCheck : IDisposable
     private const int Tutorials = 3;
     private const float Sloppiness = 15;
     private const float IdleSeconds = 10;
-    private const float ResultSeconds = 2;
 
     private readonly GameDriver _game;
     private readonly int _index;
@@ -28,7 +27,7 @@ public sealed class LevelCheck : IDisposable
 
     public string Kind { get; private set; } = "drawing";
 
-    /// <summary>Gets a picture of the level as it starts, and one after its win.</summary>
+    /// <summary>Gets a picture of the last frame before the level's win, and one of the frame that shows the win.</summary>
     public Action<SKBitmap>? Pictured { get; init; }
 
     /// <summary>Returns what is wrong with the level, or null.</summary>
@@ -73,11 +72,8 @@ public sealed class LevelCheck : IDisposable
     private void CheckSolution()
     {
         Restart();
-        Pictured?.Invoke(_game.Screenshot());
-        var wins = Wins(_game.Solution.Strokes);
-        _game.Wait(ResultSeconds);
-        Pictured?.Invoke(_game.Screenshot());
-        Require(wins, "its solution does not win");
+        using (Pictured is null ? null : new WinPictures(_game, Pictured))
+            Require(Wins(_game.Solution.Strokes), "its solution does not win");
 
         foreach (var direction in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
         {

@@ -18,7 +18,7 @@ var play = new Command("play", "Runs a script.") { script, level };
 play.SetAction(parsed => Report(() => Script.Run(Setup(parsed) with { AtLevel = parsed.GetValue(level) }, parsed.GetRequiredValue(script))));
 
 var names = new Argument<string[]>("NAME") { Description = "Only these levels." };
-var sheet = new Option<string>("--sheet") { Description = "Writes pictures of each level before and after its win.", HelpName = "DIR" };
+var sheet = new Option<string>("--sheet") { Description = "Writes pictures of each level in the frame before its win and the frame that shows it.", HelpName = "DIR" };
 var levels = new Command("levels", "Checks every level.") { names, sheet };
 levels.SetAction(parsed => Report(() => LevelReport.Run(Setup(parsed), parsed.GetValue(names) ?? [], parsed.GetValue(sheet))));
 

@@ -6,6 +6,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    // Skia keeps up to 256 MB of textures by default, and under software OpenGL they live in the process's own memory, so
+    // a long session grew by that much. The sprites of a level and the screen's layers take well under this.
+    private const long TextureBudgetBytes = 48L << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
@@ -26,6 +30,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             throw failure;
         }
 
+        _gpu.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -45,6 +50,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return _surface;
 
         ReleaseSurface();
+
+        // The layers drawn at the old size are of no more use.
+        _gpu!.PurgeUnlockedResources(scratchResourcesOnly: true);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
