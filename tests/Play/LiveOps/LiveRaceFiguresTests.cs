@@ -50,6 +50,9 @@ public sealed class LiveRaceFiguresTests : IDisposable
         _game.Find<RaceEventProgressHint>().Show(Race);
         _game.Expect(Localized("RaceEvent.Hint.Motivation", toGo));
 
+        // The bubble lies over the rocket, and a tap on it closes it.
+        _game.Tap(Screen.Flip(_game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Last().Entity.Rect.OnScreen.Center));
+        _game.WaitUntil(() => _game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Count == 0, "the bubble to close");
         _game.Tap("LiveRaceButton");
         var screen = Shown<RaceEventScreenInProgressState>();
         Assert.Equal(Localized("RaceEvent.Level", level), screen.FindAllInChildren<Button>().Single(button => button.Entity.Name == "Play")
