@@ -20,6 +20,7 @@ public sealed class LiveOpsApplication(
     EraserSkinService eraserSkinService,
     ILevelService levelService,
     ProgressService progressService,
+    ErasingGameModeService gameModeService,
     LocalizationService localizationService,
     BattlePassService battlePassService,
     Runtime runtime)
@@ -40,6 +41,7 @@ public sealed class LiveOpsApplication(
     private bool _isStarted;
     private bool _isLevelReported;
     private int _currentLevelNumber;
+    private int _levelWon;
     private Task _mainScreenFlow = Task.CompletedTask;
 
     /// <summary>
@@ -74,6 +76,10 @@ public sealed class LiveOpsApplication(
 
     public int GetCurrentLevel() => _currentLevelNumber;
 
+    /// <summary>The saved progress moves on only after a win has been announced, while the race already shows it.</summary>
+    public int GetLevelBeingPlayed() =>
+        progressService.LevelShowNumber is var shown && shown == _levelWon ? shown + 1 : shown;
+
     /// <summary>There is always a level behind an event's screen, so closing the screen is all it takes.</summary>
     public Task StartLevelAsync(Identifier eventId, CancellationToken cancellationToken) => Task.CompletedTask;
 
@@ -88,6 +94,7 @@ public sealed class LiveOpsApplication(
         _lifetime.Dispose();
         levelService.OnLevelWon -= OnLevelWon;
         levelService.OnPostLevelWon -= OnLevelFinished;
+        levelService.OnLevelStarted -= OnLevelStarted;
         _app?.Dispose();
         _app = null;
         _resources.Dispose();
@@ -137,6 +144,7 @@ public sealed class LiveOpsApplication(
 
         levelService.OnLevelWon += OnLevelWon;
         levelService.OnPostLevelWon += OnLevelFinished;
+        levelService.OnLevelStarted += OnLevelStarted;
     }
 
     private void RegisterServices(IContextRegistry registry, IUITextProcessor texts)
@@ -162,7 +170,14 @@ public sealed class LiveOpsApplication(
         return new(storages.Get("processor"), playerSettings, eraserSkinService, battlePassService.BattlePassConfig);
     }
 
-    private void OnLevelWon() => CelebrateAsync().Forget();
+    private void OnLevelWon()
+    {
+        // Only a numbered level moves the progress on; a ticket or a calendar level leaves it where it was.
+        _levelWon = gameModeService.CurrentGameMode == ErasingGameMode.classic ? progressService.LevelShowNumber : 0;
+        CelebrateAsync().Forget();
+    }
+
+    private void OnLevelStarted() => _levelWon = 0;
 
     private void OnLevelFinished()
     {

@@ -20,7 +20,11 @@ internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHand
 
     public TestStage Stage { get; } = new();
 
+    /// <summary>The level last reported, as the game holds it.</summary>
     public int Level { get; set; } = 12;
+
+    /// <summary>The level on the HUD: the one held at a launch, and after a win the one that follows it.</summary>
+    public int Playing { get; set; } = 12;
 
     public IPlayerInfo PlayerInfo { get; private set; } = new CompetitorPlayerInfo { Id = "me", Name = "Player" };
 
@@ -68,7 +72,11 @@ internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHand
             .Build();
     }
 
-    public void Win(int levels = 1) => LiveOpsEventUpdateProvider.SendProgressEvent(ProgressType.Level, Level += levels);
+    public void Win(int levels = 1)
+    {
+        LiveOpsEventUpdateProvider.SendProgressEvent(ProgressType.Level, Level += levels);
+        Playing = Level + 1;
+    }
 
     public void Skip(double hours) => Stage.Clock.Advance(TimeSpan.FromHours(hours));
 
@@ -79,6 +87,8 @@ internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHand
     }
 
     public int GetCurrentLevel() => Level;
+
+    public int GetLevelBeingPlayed() => Playing;
 
     public void HandleMessage(ILiveOpsMessage message) =>
         Messages.Add(message is IEventStatusChangedMessage change ? $"{change.EventId} {change.Status}" : "");

@@ -14,7 +14,7 @@ public sealed class RaceRulesTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     /// <summary>The number on the player's rocket, which is the level that the HUD shows.</summary>
-    private int PlayersRocket() => _rig.State.GetPlayerInfo().GetDisplayProgress(_rig["a"]);
+    private int PlayersRocket() => _rig.State.GetPlayerInfo().GetDisplayProgress(_rig["a"], _rig);
 
     [Theory]
     [InlineData(false)]
@@ -22,7 +22,7 @@ public sealed class RaceRulesTests : IDisposable
     public void ARaceIsWonResetAndRunAgainWhetherOrNotTheGameRestartsInBetween(bool relaunching)
     {
         _rig.Launch(Section(Race("'EventCooldown': '2h'")));
-        Assert.Equal((11, 15), (_rig.State.StartProgress, _rig["a"].GetDisplayProgressGoal()));
+        Assert.Equal((11, 16), (_rig.State.StartProgress, _rig["a"].GetDisplayProgressGoal()));
         Assert.Equal(12, PlayersRocket());
         var names = Names();
         Assert.Equal("Player", names[1]);
@@ -33,7 +33,7 @@ public sealed class RaceRulesTests : IDisposable
         Then(() => _rig.Skip(5));
         Assert.Equal((EventStatus.InProgress, 2, 2), (Status, _rig.State.CurrentProgress, _rig.State.GetPlayerPlace()));
         Assert.Equal(3, _rig.State.GetMainCompetitorInfo()!.Progress);
-        Assert.Equal(_rig.Level, PlayersRocket());
+        Assert.Equal((15, 1), (PlayersRocket(), _rig["a"].GetStepsLeft(_rig)));
 
         Then(() => _rig.Win());
         Assert.Equal((EventStatus.Completed, 1), (Status, _rig.State.GetPlayerPlace()));

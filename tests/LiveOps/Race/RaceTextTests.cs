@@ -21,7 +21,7 @@ public sealed class RaceTextTests
         rig.Launch(RaceRig.Section(RaceRig.Race("'ProgressGoal': 10")));
 
         Assert.Equal(
-            "RaceEvent.Description: <size=116%><color=#64F758>22</color></size>", _texts.GetLocalizedEventDescription(rig["a"]));
+            "RaceEvent.Description: <size=116%><color=#64F758>23</color></size>", _texts.GetLocalizedEventDescription(rig["a"]));
     }
 
     [Fact]

@@ -95,48 +95,57 @@ public sealed class LiveRaceFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheHintComesAtTenFiveAndTheLastThreeStepsAndGoesByItselfOrOnATap()
+    public void TheHintComesAtTenFiveAndTheLastThreeWinsAndGoesByItselfOrOnATap()
     {
+        // The race begins at the launch, so the first win counts nothing and fourteen are left.
         Start(Config("'ProgressGoal': 13"));
-        List<int> hinted = [];
-        for (var left = 12; left >= 0; left--)
+        List<string> hinted = [];
+        for (var wins = 1; Race.CurrentStatus == EventStatus.InProgress; wins++)
         {
-            SetProgress(13 - left);
-            _game.Wait(1);
+            _game.Advance(1);
             if (!_game.Shows(" to go"))
                 continue;
 
-            hinted.Add(left);
-            _game.Expect($"{left} to go");
-            if (left == 10)
-                _game.Wait(9.5f);
+            hinted.Add(_game.VisibleTexts().Single(text => text.Contains(" to go", StringComparison.Ordinal)));
+            if (hinted.Count == 1)
+                _game.Wait(10);
             else
                 _game.Tap(Screen.Flip(_game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Single().Entity
                     .FindInChildren<Text>()!.Entity.Rect.OnScreen.Center));
 
             _game.Wait(0.3f);
             Assert.False(_game.Shows(" to go"));
+            Assert.Equal(14 - wins, int.Parse(hinted[^1].Split(' ')[0]));
         }
 
-        Assert.Equal([10, 5, 3, 2, 1], hinted);
+        Assert.Equal(["10 to go!", "5 to go!", "3 to go!", "2 to go!", "1 to go!"], hinted);
     }
 
-    [Fact]
-    public void TheHintCoversNoOtherButtonAndNotThePlace()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    public void TheHintCoversNoOtherButtonNorThePlaceNorTheTimer(string language)
     {
-        Start(Config("'ProgressGoal': 13"));
+        _game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Config = Config("'ProgressGoal': 13") });
         _game.WaitUntil(() => _game.CanTap(Button), "the button");
         var own = Sight.Tappable(_game.Runtime, Button)!.Entity;
+        var button = own.FindInParents<RaceEventButton>()!.Entity;
         List<Graphic> clear =
         [
             .. own.FindInChildren<RaceEventPlaceBadge>()!.Entity.FindAllInChildren<Graphic>(),
+            .. button.Subtree().Single(part => part.Name == "Plate").FindAllInChildren<Graphic>(),
             .. Sight.Tappables(_game.Runtime).Where(target => target.Entity != own)
                 .SelectMany(target => target.Entity.FindAllInChildren<Graphic>()),
         ];
 
-        SetProgress(3);
-        _game.Expect("10 to go");
-        _game.Wait(1);
+        _game.Advance(4);
+        Assert.True(_game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Count == 1, "The hint is not shown.");
         foreach (var part in _game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Single().Entity.FindAllInChildren<Graphic>())
         {
             var covered = clear.Find(graphic => graphic.Enabled && graphic.Rect.OnScreen.Overlaps(part.Rect.OnScreen));

@@ -31,6 +31,24 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void TheNewAvatarBadgesGoOnceTheAvatarsHaveBeenSeenAndStayGone()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        var player = game.Service<PlayerSettingsService>();
+        player.SetAvatarUnlocked(PrizeAvatar);
+        player.RefreshGeneralNewNotification();
+        Assert.Equal([true, true], Badges(game));
+        OpenProfile(game);
+        game.Tap("Close");
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Equal([false, false], Badges(game));
+
+        game.Relaunch();
+        Assert.Equal([false, false], Badges(game));
+    }
+
+    [Fact]
     public void ACharacterWithoutAGlyphIsLeftOutWithAShortWarning()
     {
         using var game = GameDriver.Start(config: "{}");
@@ -121,6 +139,13 @@ public sealed class ProfileTests
         Assert.Equal(1, list.Get<ScrollView>().VerticalPosition);
         Assert.Equal(list.Rect.OnScreen.Max.Y, list.Get<ScrollView>().Content.Rect.OnScreen.Max.Y, 0.01f);
     }
+
+    /// <summary>Whether the gear and the profile's button on the settings page show their dot.</summary>
+    private static bool[] Badges(GameDriver game) =>
+    [
+        .. game.Runtime.Scenes.FindAll<NewAvatarNotification>(includeInactive: true)
+            .Select(badge => badge.Entity.Subtree(includeInactive: true).Single(part => part.Name == "Dot").IsActive),
+    ];
 
     private static void OpenProfile(GameDriver game)
     {

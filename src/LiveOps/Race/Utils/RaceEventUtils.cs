@@ -34,17 +34,32 @@ public static partial class RaceEventUtils
     public static int GetDisplayCurrentProgress(this IRaceEventState state) =>
         state.GetDisplayProgress(Guard.ArgumentNotNull(state).CurrentProgress);
 
-    /// <summary>In a race of levels, the level that the racer plays now, as the HUD numbers it, rather than the levels won.</summary>
-    public static int GetDisplayProgress(this IRaceCompetitorInfo competitor, IImmutableRaceEvent ev) =>
-        ArgumentHasState(ev).GetDisplayProgress(Guard.ArgumentNotNull(competitor).Progress + LevelBeingPlayed(ev));
+    /// <summary>
+    /// The number on a racer's rocket. In a race of levels it is the level that the racer plays, as the game numbers it; for
+    /// the player in a running race that is the level being played, which a launch can leave a win behind the progress.
+    /// </summary>
+    public static int GetDisplayProgress(this IRaceCompetitorInfo competitor, IImmutableRaceEvent ev, ILiveOpsApplicationMetadata game) =>
+        Guard.ArgumentNotNull(competitor).IsPlayer ? ev.GetPlayersDisplayProgress(game) : ev.GetDisplayLevel(competitor.Progress);
 
+    /// <summary>In a race of levels, the level that the racer reaches with the last win the goal needs.</summary>
     public static int GetDisplayProgressGoal(this IImmutableRaceEvent ev) =>
-        ArgumentHasState(ev).GetDisplayProgress(ev.Config.ProgressGoal + LevelBeingPlayed(ev));
+        Guard.ArgumentNotNull(ev).GetDisplayLevel(ev.Config.ProgressGoal);
 
-    public static int GetStepsLeft(this IImmutableRaceEvent ev) =>
-        Math.Max(0, Guard.ArgumentNotNull(ev).Config.ProgressGoal - ArgumentHasState(ev).CurrentProgress);
+    /// <summary>The wins, or points, that the player still needs: from the player's number to the goal's.</summary>
+    public static int GetStepsLeft(this IImmutableRaceEvent ev, ILiveOpsApplicationMetadata game) =>
+        Math.Max(0, ev.GetDisplayProgressGoal() - ev.GetPlayersDisplayProgress(game));
 
-    private static int LevelBeingPlayed(IImmutableRaceEvent ev) => ev.Config.ProgressType == ProgressType.Level ? 1 : 0;
+    private static int GetPlayersDisplayProgress(this IImmutableRaceEvent ev, ILiveOpsApplicationMetadata game) =>
+        ev.CurrentStatus == EventStatus.InProgress && ev.Config.ProgressType == ProgressType.Level
+            ? Guard.ArgumentNotNull(game).GetLevelBeingPlayed()
+            : ev.GetDisplayLevel(ArgumentHasState(ev).CurrentProgress);
+
+    /// <summary>
+    /// A level counts once its win has been reported: a racer at progress x has won up to level start + x + 1 and plays
+    /// the next one.
+    /// </summary>
+    private static int GetDisplayLevel(this IImmutableRaceEvent ev, int progress) =>
+        ArgumentHasState(ev).GetDisplayProgress(progress) + (ev.Config.ProgressType == ProgressType.Level ? 2 : 0);
 
     private static int Place(int position) => Guard.ArgumentGreaterOrEquals(position, 1);
 }

@@ -72,7 +72,7 @@ public sealed class RaceEventButton : EventButton
         if (hasGrown)
             _animator.SetTrigger(ShowTriggerId);
 
-        if (hasMoved || (isRunning && race.GetStepsLeft() is 10 or 5 or 3 or 2 or 1))
+        if (hasMoved || (isRunning && race.GetStepsLeft(Context.GetRequiredService<ILiveOpsApplicationMetadata>()) is 10 or 5 or 3 or 2 or 1))
             _currentHint.Disposable = _hint.Show(race);
     }
 }

@@ -5,15 +5,12 @@ public sealed class RaceEventProgressHintWindow() : UIWindow(lockOnTransition: f
 {
     [Authored] private Text _messageText = null!;
 
-    private int? _stepsLeft;
-    private int _place;
+    private IImmutableRaceEvent? _event;
 
     public void Setup(IImmutableRaceEvent ev)
     {
-        _stepsLeft = ev.GetStepsLeft();
-
-        // A change of place also brings the bubble at the finish or after the end, where no steps are left to count.
-        _place = _stepsLeft == 0 || ev.CurrentStatus != EventStatus.InProgress ? ev.State!.GetPlayerPlace() : 0;
+        RaceEventUtils.ArgumentHasState(ev);
+        _event = ev;
         if (IsInitialized)
             OnInitialize(Context);
     }
@@ -24,9 +21,13 @@ public sealed class RaceEventProgressHintWindow() : UIWindow(lockOnTransition: f
 
     protected override void OnInitialize(IUIContext context)
     {
-        if (_place > 0)
-            _messageText.Content = GetLocalizedString("RaceEvent.Hint.Place", context.GetLocalizedOrdinalString(_place));
-        else if (_stepsLeft is not null)
-            _messageText.Content = GetLocalizedString("RaceEvent.Hint.Motivation", _stepsLeft);
+        if (_event is not { State: { } state } ev)
+            return;
+
+        // A change of place also brings the bubble at the finish or after the end, where no steps are left to count.
+        var stepsLeft = ev.GetStepsLeft(context.GetRequiredService<ILiveOpsApplicationMetadata>());
+        _messageText.Content = stepsLeft == 0 || ev.CurrentStatus != EventStatus.InProgress
+            ? GetLocalizedString("RaceEvent.Hint.Place", context.GetLocalizedOrdinalString(state.GetPlayerPlace()))
+            : GetLocalizedString("RaceEvent.Hint.Motivation", stepsLeft);
     }
 }

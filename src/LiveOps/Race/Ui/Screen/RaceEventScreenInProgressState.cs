@@ -12,7 +12,7 @@ public sealed class RaceEventScreenInProgressState() : RaceEventScreenState(Even
 
     protected override void OnSetup(IImmutableRaceEvent race, IUIContext context)
     {
-        var level = context.GetRequiredService<ILiveOpsApplicationMetadata>().GetCurrentLevel();
+        var level = context.GetRequiredService<ILiveOpsApplicationMetadata>().GetLevelBeingPlayed();
         _countdown.Time = context.GetRequiredService<ITimeProvider>();
         DescriptionText.Content = this.GetLocalizedEventDescription(race);
         _playButtonText?.Content = GetLocalizedString("RaceEvent.Level", level);

@@ -42,7 +42,7 @@ public class RaceEventTrackUnit : UIComponent
     {
         var state = RaceEventUtils.ArgumentHasState(ev);
         _hasInfo = state.CompetitionData is { HasInfo: true };
-        _progressText?.Content = $"{competitor.GetDisplayProgress(ev)}";
+        _progressText?.Content = $"{competitor.GetDisplayProgress(ev, context.GetRequiredService<ILiveOpsApplicationMetadata>())}";
         _nameText?.RichText = false;
         _nameText?.Content = _hasInfo ? NameOf(competitor) : "";
         IsNameVisible |= _showNameOnStart;
