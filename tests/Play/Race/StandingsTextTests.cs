@@ -26,7 +26,10 @@ public sealed class StandingsTextTests
         return cases;
     }
 
-    /// <summary>Mid-race, with the player's eraser at the start of the lane, where it reaches furthest towards the name.</summary>
+    /// <summary>
+    /// Mid-race, with the player's eraser at the start of the lane, where it reaches furthest towards the name. Every text
+    /// of the standings is readable as well.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Names))]
     public void ThePlayersNameIsAsLargeAsTheBotsAndClearOfTheLanesEraser(string language, string name)
@@ -52,7 +55,7 @@ public sealed class StandingsTextTests
         var names = rows.Select(row => Sight.Texts(game.Runtime).Single(text => text.Entity.Parent == row && text.Entity.Name == "Name")).ToList();
         var own = names.Single(text => text.PlainText == game.Service<PlayerSettingsService>().Name);
         Assert.All(names, text => Assert.Equal(names[0].LetterHeight, text.LetterHeight, 0.01f));
-        Assert.True(own.LetterHeight >= 28, $"The player's name is {own.LetterHeight:0.0} high.");
+        Assert.Empty(Screens.ReadableTextTests.TooSmall(game));
         foreach (var (row, text) in rows.Zip(names))
         {
             var eraser = Sight.Shown(game.Runtime).Single(entity => entity.Name == "Eraser" && entity.Parent?.Parent?.Parent == row);
