@@ -49,7 +49,7 @@ public sealed class ReadableTextTests
     }
 
     /// <summary>
-    /// The screens a level leads to without the corner buttons: the lose window, the hint's ad, and the profile with its
+    /// The screens a level leads to without the corner buttons: the lose window, the hint's ad, the profile with its
     /// avatars. The debug menu is a developer's tool, not the player's, and is held to no size.
     /// </summary>
     [Theory]
@@ -61,7 +61,7 @@ public sealed class ReadableTextTests
             Options = new() { Language = language },
             Config = "{}",
             AtLevel = "balloon-post",
-            Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = 5 },
+            Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = 4 },
         });
         var faults = new List<string>();
         game.Play(game.Solution.Lose!);
@@ -79,6 +79,7 @@ public sealed class ReadableTextTests
         game.Tap("Settings");
         game.Tap("Profile");
         Look("the profile");
+
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
         void Look(string screen)
@@ -88,6 +89,23 @@ public sealed class ReadableTextTests
                 game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
             faults.AddRange(TooSmall(game).Select(fault => $"{screen}: {fault}"));
         }
+    }
+
+    /// <summary>The win of the fourth level asks for a rating.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOfTheRatingIsTooSmallToRead(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            Config = "{}",
+            Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = 4 },
+        });
+        game.Solve();
+        game.WaitUntil(() => game.CanTap("Star5"), "the rating");
+        game.Wait(2);
+        Assert.Empty(TooSmall(game));
     }
 
     /// <summary>
