@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Smudge.Engine.Ui;
@@ -24,6 +25,12 @@ public sealed class Text : Graphic, ILayoutElement
     [Authored] public float MinSize { get; set; }
 
     [Authored] public bool Wrap { get; set; } = true;
+
+    /// <summary>
+    /// Whether words too wide for the box even at <see cref="MinSize"/> are cut short with an ellipsis, rather than left
+    /// sticking out. The cut words read no tags.
+    /// </summary>
+    [Authored] public bool Ellipsis { get; set; }
 
     [Authored] public TextAlign Align { get; set; } = TextAlign.Center;
 
@@ -93,7 +100,41 @@ public sealed class Text : Graphic, ILayoutElement
             if (_layout?.Frame != frame)
                 DropLayout();
 
-            return _layout ??= new TextLayout(shaped, frame);
+            return _layout ??= Cut(new TextLayout(shaped, frame));
+        }
+    }
+
+    /// <summary>The longest start of the words that fits with an ellipsis behind it, when the whole does not fit.</summary>
+    private TextLayout Cut(TextLayout whole)
+    {
+        if (!Ellipsis || !whole.Overflows)
+            return whole;
+
+        var letters = StringInfo.ParseCombiningCharacters(PlainText);
+        var (fits, tooLong) = (0, letters.Length);
+        var best = Shorten(0);
+        while (tooLong - fits > 1)
+        {
+            var middle = (fits + tooLong) / 2;
+            var tried = Shorten(middle);
+            if (tried.Overflows)
+            {
+                tried.Dispose();
+                tooLong = middle;
+                continue;
+            }
+
+            best.Dispose();
+            (best, fits) = (tried, middle);
+        }
+
+        whole.Dispose();
+        return best;
+
+        TextLayout Shorten(int count)
+        {
+            var start = count < letters.Length ? PlainText[..letters[count]].TrimEnd() : PlainText;
+            return new TextLayout(new ShapedText(new Markup(start + "…", readsTags: false, Size), ActiveFont), whole.Frame);
         }
     }
 

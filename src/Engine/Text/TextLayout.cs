@@ -17,6 +17,7 @@ internal sealed class TextLayout : IDisposable
         Size = FittingSize(text);
         // Broken once more at the fitted size, now splitting a word that no line holds: these are the lines drawn.
         _ = Fits(text, Size, splitsWords: true, out var block);
+        Overflows = frame.Box.X > 0 && block.X > frame.Box.X + (ShapedText.Tolerance * Size);
 
         var top = (frame.Box.Y - block.Y) * (int)frame.VerticalAlign / 2;
         End = new Vector2(frame.Box.X * (int)frame.Align / 2, top + (block.Y / 2));
@@ -35,6 +36,9 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float Size { get; }
+
+    /// <summary>Whether its widest line reaches out of the box, even at the smallest size allowed.</summary>
+    public bool Overflows { get; }
 
     /// <summary>The size of its smallest letters: a size tag can make some smaller than the rest.</summary>
     public float SmallestSize => _runs.Count > 0 ? _runs.Min(run => run.Size) : Size;

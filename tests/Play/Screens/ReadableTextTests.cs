@@ -49,6 +49,66 @@ public sealed class ReadableTextTests
     }
 
     /// <summary>
+    /// The screens a level leads to without the corner buttons: the lose window, the hint's ad, the profile with its
+    /// avatars. The debug menu is a developer's tool, not the player's, and is held to no size.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOnTheOtherScreensIsTooSmallToRead(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            Config = "{}",
+            AtLevel = "balloon-post",
+            Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = 4 },
+        });
+        var faults = new List<string>();
+        game.Play(game.Solution.Lose!);
+        game.WaitUntil(() => game.IsLost, "the loss");
+        Look("the lose window");
+        game.Tap("Retry");
+        game.ReachLevel();
+
+        game.Tap("HintButton");
+        game.WaitUntil(() => game.CanTap("CloseAd"), "the ad");
+        Look("the hint's ad");
+        game.WatchAd();
+        game.ReachLevel(anyButton: false);
+
+        game.Tap("Settings");
+        game.Tap("Profile");
+        Look("the profile");
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Look(string screen)
+        {
+            game.Wait(2);
+            if (Environment.GetEnvironmentVariable("SHOTS") is { } folder)
+                game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
+            faults.AddRange(TooSmall(game).Select(fault => $"{screen}: {fault}"));
+        }
+    }
+
+    /// <summary>The win of the fourth level asks for a rating.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOfTheRatingIsTooSmallToRead(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            Config = "{}",
+            Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = 4 },
+        });
+        game.Solve();
+        game.WaitUntil(() => game.CanTap("Star5"), "the rating");
+        game.Wait(2);
+        Assert.Empty(TooSmall(game));
+    }
+
+    /// <summary>
     /// A level with a candy to find, then the win that readies a ticket, the change-over to the bonus level, and that
     /// level, looked at in every frame between.
     /// </summary>
@@ -107,7 +167,7 @@ public sealed class ReadableTextTests
         }
     }
 
-    private static IEnumerable<string> TooSmall(GameDriver game) => Sight.Texts(game.Runtime)
+    internal static IEnumerable<string> TooSmall(GameDriver game) => Sight.Texts(game.Runtime)
         .Where(text => text.LetterHeight < SmallestLetters)
         .Select(text => $"{text.Entity} \"{text.PlainText}\" is {text.LetterHeight:0.0} high");
 
