@@ -8,7 +8,7 @@ namespace Smudge.Engine;
 /// </summary>
 public class Disk
 {
-    private readonly ConcurrentDictionary<string, byte> _unread = new();
+    private readonly ConcurrentDictionary<string, string> _unread = new();
 
     public static Disk Real { get; } = new();
 
@@ -34,13 +34,15 @@ public class Disk
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
     /// <summary>Notes a file the disk would not give up, which therefore is not overwritten until it has been read.</summary>
-    internal void NoteUnread(string path, bool unread)
+    /// <param name="why">Why it could not be read; null once it has been.</param>
+    internal void NoteUnread(string path, string? why)
     {
-        if (unread)
-            _unread[Path.GetFullPath(path)] = 0;
+        if (why is not null)
+            _unread[Path.GetFullPath(path)] = why;
         else
             _unread.TryRemove(Path.GetFullPath(path), out _);
     }
 
-    internal bool IsUnread(string path) => _unread.ContainsKey(Path.GetFullPath(path));
+    /// <returns>Why the file could not be read, or null where nothing stands in the way of writing it.</returns>
+    internal string? WhyUnread(string path) => _unread.GetValueOrDefault(Path.GetFullPath(path));
 }

@@ -18,8 +18,8 @@ public static class SafeFile
     public static void Replace(string path, ReadOnlySpan<byte> content, string? fallbackPath = null)
     {
         var disk = Disk.Current;
-        if (disk.IsUnread(path))
-            throw new IOException($"{path} could not be read, so it is not written over.");
+        if (disk.WhyUnread(path) is { } why)
+            throw new IOException($"{path} is not written over, since it could not be read: {why}");
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -58,12 +58,12 @@ public static class SafeFile
         try
         {
             var content = disk.Read(path);
-            disk.NoteUnread(path, unread: false);
+            disk.NoteUnread(path, why: null);
             return content;
         }
         catch (Exception error) when (IsDiskFailure(error) && error is not FileNotFoundException)
         {
-            disk.NoteUnread(path, unread: true);
+            disk.NoteUnread(path, error.Message);
             throw;
         }
     }
