@@ -74,6 +74,23 @@ public sealed class StoredFileTests : IDisposable
         Launch(p => Assert.Equal(3, p.GetInt("level")));
     }
 
+    [Fact]
+    public void WhatALockFileHoldsDoesNotMatter()
+    {
+        Launch(p => p.SetInt("level", 2));
+        File.WriteAllBytes(_folder[".lock"], [0xC3, 0x28, 0xFF, (byte)'{']);
+
+        using (new DataFolderLock(_folder.Path))
+            Launch(p => Assert.Equal(2, p.GetInt("level")));
+
+        Assert.Throws<DataFolderInUseException>(() =>
+        {
+            using var held = new DataFolderLock(_folder.Path);
+            using var second = new DataFolderLock(_folder.Path);
+        });
+        Assert.Empty(_log);
+    }
+
     /// <returns>The damaged bytes, or null where a folder took the file's place.</returns>
     private byte[]? Damage(string damage)
     {
