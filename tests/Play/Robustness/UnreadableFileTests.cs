@@ -111,11 +111,11 @@ public sealed class UnreadableFileTests : IDisposable
         Assert.True(warned, "kept aside without a warning");
     }
 
-    /// <summary>A broken byte inside the first text, which a loose read would turn into another character and accept.</summary>
+    /// <summary>A broken byte inside the first text value, which a loose read would turn into another character and accept.</summary>
     private static byte[] NotUtf8(byte[] content)
     {
         var text = Encoding.UTF8.GetString(content);
-        var quote = text.IndexOf('"');
+        var quote = text.IndexOf(':') is >= 0 and var colon ? text.IndexOf('"', colon) : -1;
         var at = quote < 0 ? 1 : Encoding.UTF8.GetByteCount(text[..(quote + 1)]);
         return [.. content[..at], 0xC3, .. content[at..]];
     }
