@@ -60,9 +60,10 @@ public sealed class DiskFaultTests
             Assert.All(game.TakeErrors(), entry => Assert.Contains(FailingDisk.Mark, entry.Exception?.ToString() ?? entry.Message));
         }
 
+        // Looked at while the game is closed, since a running game may be in the middle of a save.
         game.Advance(1);
+        game.Relaunch(() => Assert.False(File.Exists(Path.Combine(game.DataFolder, "preferences.json.tmp"))));
         Assert.True(disk.Refused > 0, $"Nothing asked the disk to {operation}.");
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, "preferences.json.tmp")));
     }
 
     /// <summary>What a kill in the middle of a save leaves behind, which the next save clears away.</summary>
