@@ -23,6 +23,9 @@ public sealed record Host
     /// <summary>Null on a device that cannot vibrate.</summary>
     public IHaptics? Haptics { get; init; }
 
+    /// <summary>Where the stored files are read and written.</summary>
+    public Disk Disk { get; init; } = Disk.Real;
+
     /// <summary>Makes each frame wait for background work, so that a run on a fast clock is repeatable.</summary>
     public bool WaitsForBackground { get; init; }
 }

@@ -41,6 +41,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The running game, for code that has to be static. Everything else is handed its runtime.</summary>
     public static Runtime Current => Running.Value ?? throw new InvalidOperationException("No game is running.");
 
+    /// <summary>The running game, if there is one.</summary>
+    internal static Runtime? Active => Running.Value;
+
     public Host Host { get; }
 
     public string DataFolder => Host.DataFolder;

@@ -1,3 +1,4 @@
+using Smudge.Engine;
 using Smudge.Integration;
 
 namespace Smudge.Driver;
@@ -29,6 +30,9 @@ public sealed record GameSetup
 
     /// <summary>What answers the game's web requests, in place of the system's network.</summary>
     public HttpMessageHandler? Network { get; init; }
+
+    /// <summary>Where the stored files are read and written; a test may put one that fails in the real disk's place.</summary>
+    public Disk Disk { get; init; } = Disk.Real;
 
     /// <summary>Numbers and texts that are in the preferences before the first start.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();

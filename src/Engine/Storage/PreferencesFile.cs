@@ -30,20 +30,26 @@ internal sealed class PreferencesFile(string folder)
 
     private JObject? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
             return null;
 
         try
         {
             // A text that looks like a date has to stay the text it is.
-            using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(new StringReader(SafeFile.ReadText(file))) { DateParseHandling = DateParseHandling.None };
             var loaded = JObject.Load(reader);
             return reader.Read() ? throw new JsonReaderException("There is more after the end.") : loaded;
         }
-        catch (Exception error) when (error is JsonException || SafeFile.IsDiskFailure(error))
+        catch (Exception error) when (SafeFile.IsDamage(error))
         {
             Log.Warning($"{file} cannot be read and is set aside: {error.Message}");
             _unreadable.Add(file);
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            // The file may be sound, and readable at the next start: it is kept as it is, and not written over.
+            Log.Error($"{file} cannot be read, so progress is not saved until it can be: {error.Message}");
             return null;
         }
     }

@@ -1,32 +1,134 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Smudge.Engine;
 
-/// <summary>Replaces files so that a crash at any moment leaves the old content or the new, never a mix.</summary>
+/// <summary>
+/// Reads and replaces stored files, so that a crash at any moment leaves the old content or the new, never a mix, and a
+/// file that could not be read is never written over.
+/// </summary>
 public static class SafeFile
 {
-    /// <param name="fallbackPath">Where the replaced file is kept, if anywhere.</param>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly ConcurrentDictionary<string, byte> FallbackFailures = new();
+
+    /// <param name="fallbackPath">Where the replaced file is kept, if anywhere. Keeping it is worth a try, no more.</param>
+    /// <exception cref="IOException">The file could not be read, and so is not replaced; or the disk refused.</exception>
     public static void Replace(string path, ReadOnlySpan<byte> content, string? fallbackPath = null)
     {
+        var disk = Disk.Current;
+        if (disk.WhyUnread(path) is { } why)
+            throw new IOException($"{path} is not written over, since it could not be read: {why}");
+
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+        // A leftover, or a link planted in its place, goes: the content is only ever written to a file made here.
+        if (new FileInfo(temporary) is { Exists: true } or { LinkTarget: not null })
+            disk.Delete(temporary);
 
-        if (fallbackPath is not null && File.Exists(path))
-            File.Replace(temporary, path, fallbackPath);
-        else
-            File.Move(temporary, path, overwrite: true);
+        try
+        {
+            using (var stream = disk.Create(temporary))
+            {
+                disk.Write(stream, content);
+                disk.Flush(stream);
+            }
+
+            if (fallbackPath is not null && File.Exists(path))
+                KeepFallback(disk, path, fallbackPath);
+            disk.Rename(temporary, path);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            DeleteQuietly(disk, temporary);
+            throw;
+        }
     }
 
-    /// <summary>Moves an unreadable file out of the way, under a name no earlier one has taken.</summary>
+    /// <summary>The bytes of a stored file.</summary>
+    /// <exception cref="InvalidDataException">A folder is in the file's place.</exception>
+    /// <exception cref="IOException">The disk would not give it up; until it does, the file is not replaced.</exception>
+    public static byte[] Read(string path)
+    {
+        var disk = Disk.Current;
+        if (Directory.Exists(path))
+            throw new InvalidDataException($"{path} is a folder.");
+
+        try
+        {
+            var content = disk.Read(path);
+            disk.NoteUnread(path, why: null);
+            return content;
+        }
+        catch (Exception error) when (IsDiskFailure(error) && error is not FileNotFoundException)
+        {
+            disk.NoteUnread(path, error.Message);
+            throw;
+        }
+    }
+
+    /// <summary>The text of a stored file in UTF-8, with or without a byte-order mark.</summary>
+    /// <exception cref="InvalidDataException">Bytes that are not UTF-8, or a folder in the file's place.</exception>
+    public static string ReadText(string path)
+    {
+        var content = Read(path).AsSpan();
+        if (content.StartsWith(Encoding.UTF8.Preamble))
+            content = content[Encoding.UTF8.Preamble.Length..];
+
+        try
+        {
+            return StrictUtf8.GetString(content);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new InvalidDataException($"{path} is not UTF-8: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Moves an unreadable file or folder out of the way, under a name no earlier one has taken.</summary>
     public static void SetAside(string path)
     {
-        if (File.Exists(path))
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p)));
+        if (!Path.Exists(path))
+            return;
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            Disk.Current.Rename(path, aside);
     }
 
     /// <summary>Whether the error is the disk's (full, read-only, gone) and not the program's.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the error says that what a file holds is not what it should be.</summary>
+    public static bool IsDamage(Exception error) => error is InvalidDataException or JsonException;
+
+    /// <summary>A fallback that cannot be kept (a folder in its way, say) must not cost the file itself.</summary>
+    private static void KeepFallback(Disk disk, string path, string fallbackPath)
+    {
+        try
+        {
+            disk.Replace(path, fallbackPath);
+            FallbackFailures.TryRemove(fallbackPath, out _);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            if (FallbackFailures.TryAdd(fallbackPath, 0))
+                Log.Warning($"The previous {Path.GetFileName(path)} cannot be kept as {fallbackPath}: {error.Message}");
+        }
+    }
+
+    private static void DeleteQuietly(Disk disk, string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                disk.Delete(path);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+        }
+    }
 }

@@ -5,26 +5,18 @@ public sealed class StorageFile(FileInfo fileInfo) : IStorageFile
 {
     public string FullName { get; } = Guard.ArgumentNotNull(fileInfo).FullName;
 
-    public bool Exists => File.Exists(FullName);
+    /// <summary>A folder in the file's place counts, so that it is read, found unreadable and set aside.</summary>
+    public bool Exists => Path.Exists(FullName);
 
     public void Delete()
     {
-        if (Exists)
-            File.Delete(FullName);
+        if (File.Exists(FullName))
+            Disk.Current.Delete(FullName);
     }
 
-    public Stream Read() => File.OpenRead(FullName);
+    public Stream Read() => new MemoryStream(SafeFile.Read(FullName), writable: false);
 
-    public Stream Write() => new ReplacingStream(FullName);
+    public void Write(ReadOnlySpan<byte> content) => SafeFile.Replace(FullName, content);
 
-    private sealed class ReplacingStream(string path) : MemoryStream
-    {
-        protected override void Dispose(bool disposing)
-        {
-            var wasOpen = CanWrite;
-            base.Dispose(disposing);
-            if (wasOpen)
-                SafeFile.Replace(path, ToArray());
-        }
-    }
+    public void SetAside() => SafeFile.SetAside(FullName);
 }

@@ -10,4 +10,7 @@ public interface IObjectFile : IStorageObject
     object? Read(Type type);
 
     void Write(object value, Type type);
+
+    /// <inheritdoc cref="IStorageFile.SetAside"/>
+    void SetAside();
 }

@@ -4,11 +4,15 @@ using Orvane.LiveOps.Json;
 
 namespace Orvane.LiveOps.Storage.Objects.Serialization;
 
-/// <summary>Stores objects as JSON, by default in UTF-8 with a byte-order mark.</summary>
+/// <summary>
+/// Stores objects as JSON, by default in UTF-8 with a byte-order mark. Bytes that the encoding cannot read fail the read,
+/// rather than turn into other characters.
+/// </summary>
 public sealed class JsonObjectSerializer(JsonSerializer serializer, Encoding encoding) : IObjectSerializer
 {
     private readonly JsonSerializer _serializer = Guard.ArgumentNotNull(serializer);
     private readonly Encoding _encoding = Guard.ArgumentNotNull(encoding);
+    private readonly Encoding _strictEncoding = Strict(encoding);
 
     public JsonObjectSerializer(JsonSerializer serializer) : this(serializer, Encoding.UTF8) { }
 
@@ -25,7 +29,14 @@ public sealed class JsonObjectSerializer(JsonSerializer serializer, Encoding enc
     {
         Guard.ArgumentNotNull(stream);
         Guard.ArgumentNotNull(type);
-        using var reader = new VerbatimJsonReader(new StreamReader(stream, _encoding));
+        using var reader = new VerbatimJsonReader(new StreamReader(stream, _strictEncoding, detectEncodingFromByteOrderMarks: false));
         return _serializer.Deserialize(reader, type);
+    }
+
+    private static Encoding Strict(Encoding encoding)
+    {
+        var strict = (Encoding)encoding.Clone();
+        strict.DecoderFallback = DecoderFallback.ExceptionFallback;
+        return strict;
     }
 }

@@ -27,7 +27,8 @@ public sealed class ObjectFile(IStorageFile file, IObjectSerializer serializer) 
         // Serialized first, so that a value that fails half way leaves the file alone.
         using var buffer = new MemoryStream();
         _serializer.Serialize(buffer, Guard.ArgumentNotNull(value), Guard.ArgumentNotNull(type));
-        using var stream = _file.Write();
-        stream.Write(buffer.ToArray());
+        _file.Write(buffer.ToArray());
     }
+
+    public void SetAside() => _file.SetAside();
 }

@@ -7,7 +7,10 @@ using Orvane.LiveOps.Storage.Objects.Serialization;
 
 namespace Orvane.LiveOps.Storage.Properties;
 
-/// <summary>One JSON object in a file, in which dotted keys address nested objects. An unreadable file counts as empty.</summary>
+/// <summary>
+/// One JSON object in a file, in which dotted keys address nested objects. An unreadable file counts as empty: a damaged
+/// one is set aside, and one that the disk would not give up is not written over.
+/// </summary>
 public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, JsonSerializer serializer) : IPropertyStorage
 {
     private readonly object _gate = new();
@@ -94,10 +97,28 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
         {
             return (_file.Exists ? _file.Read<JObject>() : null) ?? [];
         }
-        catch (Exception error)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             Log.Warning($"Could not read {_file.FullName}: {error.Message}");
             return [];
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{_file.FullName} cannot be read and is set aside: {error.Message}");
+            SetAside();
+            return [];
+        }
+    }
+
+    /// <summary>A folder that refuses the move refuses the next save as well, which is reported then.</summary>
+    private void SetAside()
+    {
+        try
+        {
+            _file.SetAside();
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
         }
     }
 }

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Smudge.Engine;
+
+/// <summary>
+/// The file operations that stored files are made of. Every save and every read of a stored file goes through the
+/// running game's disk, so that a test can put one in its place that fails.
+/// </summary>
+public class Disk
+{
+    private readonly ConcurrentDictionary<string, string> _unread = new();
+
+    public static Disk Real { get; } = new();
+
+    /// <summary>The running game's disk, or the real one where no game runs.</summary>
+    public static Disk Current => Runtime.Active?.Host.Disk ?? Real;
+
+    /// <summary>A new file, never one that is there already, nor what a link in its place points at.</summary>
+    public virtual Stream Create(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    public virtual void Write(Stream stream, ReadOnlySpan<byte> content) => stream.Write(content);
+
+    public virtual void Flush(Stream stream) => ((FileStream)stream).Flush(flushToDisk: true);
+
+    /// <summary>Moves a file over another in one step.</summary>
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Keeps what a file holds now under another name, before it is replaced.</summary>
+    public virtual void Replace(string path, string fallbackPath) => File.Move(path, fallbackPath, overwrite: true);
+
+    /// <summary>Removes a file, or the link in its place and not what it points at.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
+
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+
+    /// <summary>Notes a file the disk would not give up, which therefore is not overwritten until it has been read.</summary>
+    /// <param name="why">Why it could not be read; null once it has been.</param>
+    internal void NoteUnread(string path, string? why)
+    {
+        if (why is not null)
+            _unread[Path.GetFullPath(path)] = why;
+        else
+            _unread.TryRemove(Path.GetFullPath(path), out _);
+    }
+
+    /// <returns>Why the file could not be read, or null where nothing stands in the way of writing it.</returns>
+    internal string? WhyUnread(string path) => _unread.GetValueOrDefault(Path.GetFullPath(path));
+}

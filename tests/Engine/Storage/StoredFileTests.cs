@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Smudge.Tests;
+
+namespace Smudge.Engine.Tests;
+
+/// <summary>What the preferences do with a file that is damaged, in the way, or planted.</summary>
+public sealed class StoredFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly ConcurrentQueue<LogEntry> _log = [];
+
+    public StoredFileTests() => Log.Sink = _log.Enqueue;
+
+    private string SavePath => _folder["preferences.json"];
+
+    private string FallbackPath => _folder["preferences.previous.json"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void AFallbackThatCannotBeKeptStillLetsTheFileBeReplaced()
+    {
+        Launch(p => p.SetInt("level", 1));
+        Directory.CreateDirectory(FallbackPath);
+
+        Launch(p => p.SetInt("level", 2));
+        Launch(p => p.SetInt("level", 3));
+
+        Launch(p => Assert.Equal(3, p.GetInt("level")));
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+        Assert.Equal(LogSeverity.Warning, Assert.Single(_log).Severity);
+    }
+
+    /// <summary>Each is damage in the file itself: it is set aside whole, and the previous good file is used.</summary>
+    public static TheoryData<string> Damages => ["broken byte in a value", "lone continuation byte", "folder"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedFileIsSetAsideWholeAndThePreviousOneUsed(string damage)
+    {
+        Launch(p => p.SetString("EraserIDKey_ice-lolly", "owned"));
+        Launch(p => p.SetInt("level", 2));
+        var damaged = Damage(damage);
+
+        Launch(p =>
+        {
+            Assert.Equal("owned", p.GetString("EraserIDKey_ice-lolly"));
+            p.SetInt("level", 3);
+        });
+
+        Launch(p => Assert.Equal(3, p.GetInt("level")));
+        if (damaged is null)
+            Assert.True(Directory.Exists(SavePath + ".damaged-1"));
+        else
+            Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Equal(LogSeverity.Warning, Assert.Single(_log).Severity);
+    }
+
+    [Theory]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("preferences.previous.json")]
+    public void ALinkPlantedInTheFolderIsNotWrittenThrough(string planted)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["target"], "keep");
+        Launch(p => p.SetInt("level", 1));
+        File.CreateSymbolicLink(_folder[planted], outside["target"]);
+
+        Launch(p => p.SetInt("level", 2));
+        Launch(p => p.SetInt("level", 3));
+
+        Assert.Equal("keep", File.ReadAllText(outside["target"]));
+        Launch(p => Assert.Equal(3, p.GetInt("level")));
+    }
+
+    [Fact]
+    public void WhatALockFileHoldsDoesNotMatter()
+    {
+        Launch(p => p.SetInt("level", 2));
+        File.WriteAllBytes(_folder[".lock"], [0xC3, 0x28, 0xFF, (byte)'{']);
+
+        using (new DataFolderLock(_folder.Path))
+            Launch(p => Assert.Equal(2, p.GetInt("level")));
+
+        Assert.Throws<DataFolderInUseException>(() =>
+        {
+            using var held = new DataFolderLock(_folder.Path);
+            using var second = new DataFolderLock(_folder.Path);
+        });
+        Assert.Empty(_log);
+    }
+
+    /// <returns>The damaged bytes, or null where a folder took the file's place.</returns>
+    private byte[]? Damage(string damage)
+    {
+        var text = File.ReadAllBytes(SavePath);
+        var at = Encoding.UTF8.GetBytes(File.ReadAllText(SavePath)).AsSpan().IndexOf("owned"u8);
+        switch (damage)
+        {
+            case "broken byte in a value":
+                text[at] = 0xC3;
+                break;
+            case "lone continuation byte":
+                text[at + 1] = 0x80;
+                break;
+            default:
+                File.Delete(SavePath);
+                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+                return null;
+        }
+
+        File.WriteAllBytes(SavePath, text);
+        return text;
+    }
+
+    private void Launch(Action<Preferences> play)
+    {
+        using var preferences = new Preferences(_folder.Path);
+        play(preferences);
+    }
+}

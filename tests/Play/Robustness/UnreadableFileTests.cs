@@ -1,0 +1,130 @@
+using System.Text;
+using Smudge.Driver;
+using Smudge.Engine;
+
+namespace Smudge.Tests.Robustness;
+
+/// <summary>
+/// Every stored JSON file, in turn, made unreadable in the ways a text check cannot show: bytes that are not UTF-8, and a
+/// folder in its place. The game plays on and wins, logs no error, and keeps what the file held aside, named in a warning.
+/// </summary>
+public sealed class UnreadableFileTests : IDisposable
+{
+    private readonly GameDriver _game;
+    private readonly Dictionary<string, byte[]> _files = [];
+
+    public UnreadableFileTests()
+    {
+        _game = GameDriver.Start(new GameSetup
+        {
+            Saved = new Dictionary<string, object> { [Infrastructure.ProgressService.LevelIndexKey] = 16, [Infrastructure.ProgressService.LevelShowNumKey] = 17 },
+        });
+
+        try
+        {
+            // The live race starts, the sprint and the battle pass fill, a ticket comes due, and a day goes by.
+            _game.Advance(4);
+            _game.Skip(TimeSpan.FromHours(25));
+            _game.Advance(3);
+            _game.Relaunch();
+            foreach (var file in Directory.EnumerateFiles(_game.DataFolder, "*.json", SearchOption.AllDirectories))
+            {
+                if (!file.Contains($"{Path.DirectorySeparatorChar}content{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+                    _files[Path.GetRelativePath(_game.DataFolder, file)] = File.ReadAllBytes(file);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void NoStoredFileThatCannotBeReadStopsPlayOrIsWrittenOver()
+    {
+        Assert.Contains(_files.Keys, file => file.StartsWith("Orvane.LiveOps.Events/race_", StringComparison.Ordinal));
+        Assert.Contains(_files.Keys, file => file.StartsWith("Orvane.LiveOps.Events.Race/Storage/race_", StringComparison.Ordinal));
+        Assert.Contains(_files.Keys, file => file.StartsWith("Orvane.LiveOps.Events/Rewards/", StringComparison.Ordinal));
+        List<string> faults = [];
+        foreach (var file in _files.Keys)
+        {
+            foreach (var damage in new[] { "not UTF-8", "folder" })
+            {
+                try
+                {
+                    Check(file, damage);
+                }
+                catch (Exception error)
+                {
+                    faults.Add($"{file} {damage}: {error.Message.Split('\n')[0]}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private void Check(string file, string damage)
+    {
+        var path = Path.Combine(_game.DataFolder, file);
+        byte[]? damaged = null;
+        _game.Relaunch(() =>
+        {
+            foreach (var aside in Directory.EnumerateFileSystemEntries(_game.DataFolder, "*.damaged-*", SearchOption.AllDirectories))
+                Delete(aside);
+            foreach (var (name, content) in _files)
+            {
+                Delete(Path.Combine(_game.DataFolder, name));
+                File.WriteAllBytes(Path.Combine(_game.DataFolder, name), content);
+            }
+
+            if (damage == "folder")
+            {
+                Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+            }
+            else
+            {
+                damaged = NotUtf8(_files[file]);
+                File.WriteAllBytes(path, damaged);
+            }
+        });
+        _game.ReachLevel(anyButton: false);
+        _game.Solve();
+        _game.ReachLevel(anyButton: false);
+
+        var warned = _game.Entries.Any(entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(path, StringComparison.Ordinal));
+        var errors = _game.TakeErrors();
+        Assert.True(errors.Count == 0, $"logged {errors.FirstOrDefault()?.Message}");
+        // The fallback is read only when the file itself cannot be.
+        if (file == "preferences.previous.json")
+            return;
+
+        // A file that nothing has read yet may still hold the damage; one that was read is kept aside and named.
+        if (damage == "folder" ? Directory.Exists(path) : File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(damaged!))
+            return;
+
+        Assert.True(damage == "folder" ? Directory.Exists(path + ".damaged-1") : File.ReadAllBytes(path + ".damaged-1").SequenceEqual(damaged!), "not kept aside");
+        Assert.True(warned, "kept aside without a warning");
+    }
+
+    /// <summary>A broken byte inside the first text value, which a loose read would turn into another character and accept.</summary>
+    private static byte[] NotUtf8(byte[] content)
+    {
+        var text = Encoding.UTF8.GetString(content);
+        var quote = text.IndexOf(':') is >= 0 and var colon ? text.IndexOf('"', colon) : -1;
+        var at = quote < 0 ? 1 : Encoding.UTF8.GetByteCount(text[..(quote + 1)]);
+        return [.. content[..at], 0xC3, .. content[at..]];
+    }
+
+    private static void Delete(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+    }
+}

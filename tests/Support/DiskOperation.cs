@@ -1,0 +1,13 @@
+namespace Smudge.Tests;
+
+/// <summary>The operations that a <see cref="FailingDisk"/> can refuse.</summary>
+public enum DiskOperation
+{
+    Create,
+    Write,
+    Flush,
+    Rename,
+    Replace,
+    Delete,
+    Read,
+}
