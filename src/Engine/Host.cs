@@ -24,7 +24,7 @@ public sealed record Host
     public IHaptics? Haptics { get; init; }
 
     /// <summary>Where the stored files are read and written.</summary>
-    public Disk Disk { get; init; } = Disk.Real;
+    public Disk Disk { get; init; } = new();
 
     /// <summary>Makes each frame wait for background work, so that a run on a fast clock is repeatable.</summary>
     public bool WaitsForBackground { get; init; }

@@ -119,7 +119,7 @@ public sealed partial class GameDriver : Stage
             OpenBrowser = OpenedPages.Add,
             WaitsForBackground = _setup.WaitsForBackground,
             HttpHandler = _setup.Network,
-            Disk = _setup.Disk,
+            Disk = _setup.Disk ?? new Disk(),
         };
         _game = null;
         Runtime = SmudgeApp.Start(host, options);

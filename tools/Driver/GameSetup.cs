@@ -32,7 +32,7 @@ public sealed record GameSetup
     public HttpMessageHandler? Network { get; init; }
 
     /// <summary>Where the stored files are read and written; a test may put one that fails in the real disk's place.</summary>
-    public Disk Disk { get; init; } = Disk.Real;
+    public Disk? Disk { get; init; }
 
     /// <summary>Numbers and texts that are in the preferences before the first start.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();

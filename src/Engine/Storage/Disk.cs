@@ -8,12 +8,14 @@ namespace Smudge.Engine;
 /// </summary>
 public class Disk
 {
+    // What this disk has been told, for the run that uses it: each host has a disk of its own.
     private readonly ConcurrentDictionary<string, string> _unread = new();
+    private readonly ConcurrentDictionary<string, byte> _lostFallbacks = new();
 
-    public static Disk Real { get; } = new();
+    private static Disk Idle { get; } = new();
 
-    /// <summary>The running game's disk, or the real one where no game runs.</summary>
-    public static Disk Current => Runtime.Active?.Host.Disk ?? Real;
+    /// <summary>The running game's disk, or a real one where no game runs.</summary>
+    public static Disk Current => Runtime.Active?.Host.Disk ?? Idle;
 
     /// <summary>A new file, never one that is there already, nor what a link in its place points at.</summary>
     public virtual Stream Create(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
@@ -42,6 +44,12 @@ public class Disk
         else
             _unread.TryRemove(Path.GetFullPath(path), out _);
     }
+
+    /// <summary>Notes a fallback that could not be kept.</summary>
+    /// <returns>Whether it is the first time in a row, which is worth a warning.</returns>
+    internal bool NoteLostFallback(string fallbackPath) => _lostFallbacks.TryAdd(fallbackPath, 0);
+
+    internal void NoteKeptFallback(string fallbackPath) => _lostFallbacks.TryRemove(fallbackPath, out _);
 
     /// <returns>Why the file could not be read, or null where nothing stands in the way of writing it.</returns>
     internal string? WhyUnread(string path) => _unread.GetValueOrDefault(Path.GetFullPath(path));

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -11,7 +10,6 @@ namespace Smudge.Engine;
 public static class SafeFile
 {
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-    private static readonly ConcurrentDictionary<string, byte> FallbackFailures = new();
 
     /// <param name="fallbackPath">Where the replaced file is kept, if anywhere. Keeping it is worth a try, no more.</param>
     /// <exception cref="IOException">The file could not be read, and so is not replaced; or the disk refused.</exception>
@@ -111,11 +109,11 @@ public static class SafeFile
         try
         {
             disk.Replace(path, fallbackPath);
-            FallbackFailures.TryRemove(fallbackPath, out _);
+            disk.NoteKeptFallback(fallbackPath);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
-            if (FallbackFailures.TryAdd(fallbackPath, 0))
+            if (disk.NoteLostFallback(fallbackPath))
                 Log.Warning($"The previous {Path.GetFileName(path)} cannot be kept as {fallbackPath}: {error.Message}");
         }
     }
