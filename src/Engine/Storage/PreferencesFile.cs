@@ -26,6 +26,10 @@ internal sealed class PreferencesFile(string folder)
         SafeFile.Replace(_path, Encoding.UTF8.GetBytes(json), _fallbackPath);
     });
 
+    /// <summary>
+    /// On a pool thread rather than through the runtime's background work: the commit at quit waits for this write after
+    /// the frame loop, which delivers that work, has stopped.
+    /// </summary>
     public Task<bool> SaveInBackground(string json) => Task.Run(() => Save(json));
 
     private JObject? Read(string file)
