@@ -1,0 +1,71 @@
+using Newtonsoft.Json.Linq;
+using Orvane.LiveOps.Events.Race;
+using Smudge.Driver;
+using Smudge.Engine;
+using Smudge.Support;
+
+namespace Smudge.Tests.Screens;
+
+/// <summary>The screens that come without a tap on a corner button: while loading, the live race's cards.</summary>
+public sealed class ReadableCardTextTests
+{
+    private static readonly string ShippedHost = Path.Combine(AppContext.BaseDirectory, "host");
+
+    public static TheoryData<string> Languages => ReadableTextTests.Languages;
+
+    /// <summary>The logo screen at the start, then the notice that new levels need a connection.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextWhileLoadingIsTooSmallToRead(string language)
+    {
+        using var server = new FakeWebHost(ShippedHost);
+        var remote = Path.GetFileName((string)JArray.Parse(File.ReadAllText($"{ShippedHost}/catalog.json"))[0]["key"]!);
+        server.GoAway();
+        using var game = new GameDriver(new GameSetup
+        {
+            Options = new() { Language = language },
+            AtLevel = remote,
+            Config = $$"""{"cdn_endpoint_url": "{{server.Address}}/"}""",
+            Network = server,
+        });
+        var faults = new List<string>();
+        game.Wait(0.5f);
+        Look(game, language, "the logo screen", faults);
+        game.WaitUntil(() => game.CanTap("Action"), "the notice that a connection is needed");
+        Look(game, language, "the connection notice", faults);
+
+        server.ComeBack();
+        game.WaitForLevel();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The race's card after a win while it runs, and the card that ends it.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOfTheLiveRacesCardsIsTooSmallToRead(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Seed = 41 });
+        var faults = new List<string>();
+        game.Advance(25);
+        game.Advance(0);
+        game.Solve();
+        game.WaitUntil(() => game.Runtime.Scenes.FindAll<RaceEventCardInProgressState>().Count > 0, "the progress card");
+        Look(game, language, "the progress card", faults);
+
+        game.Advance(0);
+        game.Solve();
+        game.Advance(0);
+        game.Solve();
+        game.WaitUntil(() => game.Runtime.Scenes.FindAll<RaceEventCardCompleteState>().Count > 0, "the race-over card");
+        Look(game, language, "the race-over card", faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static void Look(GameDriver game, string language, string screen, List<string> faults)
+    {
+        game.Wait(1.5f);
+        if (Environment.GetEnvironmentVariable("SHOTS") is { } folder)
+            game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
+        faults.AddRange(ReadableTextTests.TooSmall(game).Select(fault => $"{screen}: {fault}"));
+    }
+}
