@@ -68,26 +68,13 @@ public sealed class DamageTests : IDisposable
     public DamageTests()
     {
         File.WriteAllText(Config, Shipped);
-        _game = GameDriver.Start(new GameSetup
-        {
-            Options = new LaunchOptions { Language = "en", ConfigFile = Config },
-            Saved = new Dictionary<string, object> { [Infrastructure.ProgressService.LevelIndexKey] = 16, [Infrastructure.ProgressService.LevelShowNumKey] = 17 },
-        });
-
+        _game = PlayedAWhile.Start(new GameSetup { Options = new LaunchOptions { Language = "en", ConfigFile = Config } });
         try
         {
-            // The live race starts, the sprint and the battle pass fill, a ticket comes due, and a day goes by.
-            _game.Advance(4);
-            _game.Skip(TimeSpan.FromHours(25));
-            _game.Advance(3);
-            _game.Relaunch();
             _game.Wait(1);
             _then = _game.Now;
-            foreach (var file in Directory.EnumerateFiles(_game.DataFolder, "*.json", SearchOption.AllDirectories))
-            {
-                if (!file.Contains($"{Path.DirectorySeparatorChar}content{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
-                    _files[Path.GetRelativePath(_game.DataFolder, file)] = File.ReadAllText(file);
-            }
+            foreach (var file in PlayedAWhile.StoredFiles(_game))
+                _files[file] = File.ReadAllText(Path.Combine(_game.DataFolder, file));
 
             // What a start from the undamaged files leaves in each saved value, at the same time and with the same seed.
             Relaunch();

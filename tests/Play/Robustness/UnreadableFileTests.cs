@@ -15,29 +15,9 @@ public sealed class UnreadableFileTests : IDisposable
 
     public UnreadableFileTests()
     {
-        _game = GameDriver.Start(new GameSetup
-        {
-            Saved = new Dictionary<string, object> { [Infrastructure.ProgressService.LevelIndexKey] = 16, [Infrastructure.ProgressService.LevelShowNumKey] = 17 },
-        });
-
-        try
-        {
-            // The live race starts, the sprint and the battle pass fill, a ticket comes due, and a day goes by.
-            _game.Advance(4);
-            _game.Skip(TimeSpan.FromHours(25));
-            _game.Advance(3);
-            _game.Relaunch();
-            foreach (var file in Directory.EnumerateFiles(_game.DataFolder, "*.json", SearchOption.AllDirectories))
-            {
-                if (!file.Contains($"{Path.DirectorySeparatorChar}content{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
-                    _files[Path.GetRelativePath(_game.DataFolder, file)] = File.ReadAllBytes(file);
-            }
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        _game = PlayedAWhile.Start(new GameSetup());
+        foreach (var file in PlayedAWhile.StoredFiles(_game))
+            _files[file] = File.ReadAllBytes(Path.Combine(_game.DataFolder, file));
     }
 
     public void Dispose() => _game.Dispose();
