@@ -2,11 +2,12 @@ using Newtonsoft.Json.Linq;
 using Orvane.LiveOps.Events.Race;
 using Smudge.Driver;
 using Smudge.Engine;
+using Smudge.Publisher;
 using Smudge.Support;
 
 namespace Smudge.Tests.Screens;
 
-/// <summary>The screens that come without a tap on a corner button: while loading, the live race's cards.</summary>
+/// <summary>The screens that come without a tap on a corner button: while loading, the live race's cards, the promotion.</summary>
 public sealed class ReadableCardTextTests
 {
     private static readonly string ShippedHost = Path.Combine(AppContext.BaseDirectory, "host");
@@ -59,6 +60,29 @@ public sealed class ReadableCardTextTests
         game.WaitUntil(() => game.Runtime.Scenes.FindAll<RaceEventCardCompleteState>().Count > 0, "the race-over card");
         Look(game, language, "the race-over card", faults);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The card that shows another of the game's features beside the Next button after a win, with each of its titles.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOfThePromotionIsTooSmallToRead(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Config = """{"luventaEnabled": 1}""" });
+        var view = game.Find<LuventaView>().box;
+        Pelmora.showCustomRateAppPopup(0);
+        game.Solve();
+        game.WaitUntil(() => view.IsActiveInHierarchy, "the promotion");
+        var faults = new List<string>();
+        var titles = new HashSet<string>();
+        // The cards take turns every four seconds; each look waits a second and a half, so eleven looks see every card.
+        for (var look = 0; look < 11; look++)
+        {
+            Look(game, language, "the promotion", faults);
+            titles.Add(Sight.Texts(game.Runtime).Single(text => text.Entity.ToString().Contains("/Promotion/", StringComparison.Ordinal) && text.Entity.Name == "Title").PlainText);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Assert.Equal(4, titles.Count);
     }
 
     private static void Look(GameDriver game, string language, string screen, List<string> faults)
