@@ -1,4 +1,6 @@
+using Events;
 using Newtonsoft.Json.Linq;
+using Services;
 using Orvane.LiveOps.Events.Race;
 using Smudge.Driver;
 using Smudge.Engine;
@@ -83,6 +85,34 @@ public sealed class ReadableCardTextTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
         Assert.Equal(4, titles.Count);
+    }
+
+    /// <summary>On a bonus level the ticket's hint stands just above the promotion's slot; after the win both show.</summary>
+    [Fact]
+    public void ThePromotionStaysClearOfTheTicketsHintAfterABonusLevel()
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = "de" },
+            AtLevel = "cake-thief",
+            Config = """{"tickets_enabled": 1, "luventaEnabled": 1}""",
+            Saved = new Dictionary<string, object>
+            {
+                [EventCollectableService.CurrentEventKey] = 1,
+                [PlayerKeys.LevelsPassedAfterLastTicketKey] = 5,
+            },
+        });
+        var view = game.Find<LuventaView>().box;
+        Pelmora.showCustomRateAppPopup(0);
+        game.Solve();
+        game.WaitUntil(() => game.CanTap("Next"), "the Next button");
+        game.Tap("Next");
+        game.WaitForLevel();
+        game.Solve();
+        game.WaitUntil(() => view.IsActiveInHierarchy, "the promotion");
+        game.Wait(1.5f);
+        Assert.Contains(Sight.Texts(game.Runtime), text => text.Entity.Name == "TicketHint");
+        Assert.Empty(ReadableTextTests.Overlapping(game));
     }
 
     private static void Look(GameDriver game, string language, string screen, List<string> faults)
