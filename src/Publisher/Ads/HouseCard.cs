@@ -7,6 +7,9 @@ public sealed class HouseCard : Asset
 
     [Authored] public string TitleKey { get; private set; } = null!;
 
+    /// <summary>A title short enough for two lines of a small card; without one the card shows <see cref="TitleKey"/>.</summary>
+    [Authored] public string? CardTitleKey { get; private set; }
+
     [Authored] public string TextKey { get; private set; } = null!;
 
     [Authored] public Color Color { get; private set; }

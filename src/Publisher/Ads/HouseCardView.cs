@@ -8,6 +8,9 @@ public sealed class HouseCardView : Component
     [Authored] private List<Image> _pictures = [];
     [Authored] private Graphic _backdrop = null!;
 
+    /// <summary>Whether the title is the short one made for a small card.</summary>
+    [Authored] private bool _cardTitles;
+
     /// <summary>Seconds for which a card stays before the next takes its place; 0 keeps it.</summary>
     [Authored] private float _secondsPerCard;
 
@@ -18,7 +21,7 @@ public sealed class HouseCardView : Component
     {
         (_turn, _shownFor) = (turn, 0);
         var card = HouseCard.ForTurn(Runtime.Assets, turn);
-        _title.Content = Pelmora.getLocalizedString(card.TitleKey);
+        _title.Content = Pelmora.getLocalizedString(_cardTitles ? card.CardTitleKey ?? card.TitleKey : card.TitleKey);
         _text?.Content = Pelmora.getLocalizedString(card.TextKey);
         _backdrop.Color = card.Color;
         foreach (var (image, sprite) in _pictures.Zip(card.Pictures))

@@ -1,12 +1,15 @@
+using Events;
 using Newtonsoft.Json.Linq;
+using Services;
 using Orvane.LiveOps.Events.Race;
 using Smudge.Driver;
 using Smudge.Engine;
+using Smudge.Publisher;
 using Smudge.Support;
 
 namespace Smudge.Tests.Screens;
 
-/// <summary>The screens that come without a tap on a corner button: while loading, the live race's cards.</summary>
+/// <summary>The screens that come without a tap on a corner button: while loading, the live race's cards, the promotion.</summary>
 public sealed class ReadableCardTextTests
 {
     private static readonly string ShippedHost = Path.Combine(AppContext.BaseDirectory, "host");
@@ -59,6 +62,57 @@ public sealed class ReadableCardTextTests
         game.WaitUntil(() => game.Runtime.Scenes.FindAll<RaceEventCardCompleteState>().Count > 0, "the race-over card");
         Look(game, language, "the race-over card", faults);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The card that shows another of the game's features beside the Next button after a win, with each of its titles.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOfThePromotionIsTooSmallToRead(string language)
+    {
+        using var game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Config = """{"luventaEnabled": 1}""" });
+        var view = game.Find<LuventaView>().box;
+        Pelmora.showCustomRateAppPopup(0);
+        game.Solve();
+        game.WaitUntil(() => view.IsActiveInHierarchy, "the promotion");
+        var faults = new List<string>();
+        var titles = new HashSet<string>();
+        // The cards take turns every four seconds; each look waits a second and a half, so eleven looks see every card.
+        for (var look = 0; look < 11; look++)
+        {
+            Look(game, language, "the promotion", faults);
+            titles.Add(Sight.Texts(game.Runtime).Single(text => text.Entity.ToString().Contains("/Promotion/", StringComparison.Ordinal) && text.Entity.Name == "Title").PlainText);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Assert.Equal(4, titles.Count);
+    }
+
+    /// <summary>On a bonus level the ticket's hint stands just above the promotion's slot; after the win both show.</summary>
+    [Fact]
+    public void ThePromotionStaysClearOfTheTicketsHintAfterABonusLevel()
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = "de" },
+            AtLevel = "cake-thief",
+            Config = """{"tickets_enabled": 1, "luventaEnabled": 1}""",
+            Saved = new Dictionary<string, object>
+            {
+                [EventCollectableService.CurrentEventKey] = 1,
+                [PlayerKeys.LevelsPassedAfterLastTicketKey] = 5,
+            },
+        });
+        var view = game.Find<LuventaView>().box;
+        Pelmora.showCustomRateAppPopup(0);
+        game.Solve();
+        game.WaitUntil(() => game.CanTap("Next"), "the Next button");
+        game.Tap("Next");
+        game.WaitForLevel();
+        game.Solve();
+        game.WaitUntil(() => view.IsActiveInHierarchy, "the promotion");
+        game.Wait(1.5f);
+        Assert.Contains(Sight.Texts(game.Runtime), text => text.Entity.Name == "TicketHint");
+        Assert.Empty(ReadableTextTests.Overlapping(game));
     }
 
     private static void Look(GameDriver game, string language, string screen, List<string> faults)

@@ -171,7 +171,7 @@ public sealed class ReadableTextTests
         .Where(text => text.LetterHeight < SmallestLetters)
         .Select(text => $"{text.Entity} \"{text.PlainText}\" is {text.LetterHeight:0.0} high");
 
-    private static IEnumerable<string> Overlapping(GameDriver game)
+    internal static IEnumerable<string> Overlapping(GameDriver game)
     {
         var drawn = Sight.Texts(game.Runtime).Where(text => text.InkOnScreen is not null).ToList();
         return drawn.SelectMany((one, i) => drawn.Skip(i + 1)
