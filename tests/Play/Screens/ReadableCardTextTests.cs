@@ -81,6 +81,7 @@ public sealed class ReadableCardTextTests
         {
             Look(game, language, "the promotion", faults);
             titles.Add(Sight.Texts(game.Runtime).Single(text => text.Entity.ToString().Contains("/Promotion/", StringComparison.Ordinal) && text.Entity.Name == "Title").PlainText);
+            faults.AddRange(BannerTitleUnderItsTag(game));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
@@ -113,6 +114,14 @@ public sealed class ReadableCardTextTests
         game.Wait(1.5f);
         Assert.Contains(Sight.Texts(game.Runtime), text => text.Entity.Name == "TicketHint");
         Assert.Empty(ReadableTextTests.Overlapping(game));
+    }
+
+    /// <summary>The strip's title shrinks to its box, which must stop before the tag that says it is an ad.</summary>
+    private static IEnumerable<string> BannerTitleUnderItsTag(GameDriver game)
+    {
+        var title = Sight.Texts(game.Runtime).Single(text => text.Entity.ToString().EndsWith("Banner/Strip/Title", StringComparison.Ordinal));
+        var tag = title.Entity.Parent!.Children.Single(child => child.Name == "Tag").Rect.OnScreen;
+        return title.InkOnScreen is { } ink && ink.Overlaps(tag) ? [$"the banner's title \"{title.PlainText}\" runs under its tag"] : [];
     }
 
     private static void Look(GameDriver game, string language, string screen, List<string> faults)
