@@ -8,8 +8,9 @@ resident_start=
 resident_end=
 
 # Where the buttons that lead from a won level to the next lie, in logical pixels: the Close of each kind of window, then
-# Continue and Claim, then Next on the win screen, where a lost level shows Try again.
-ways_back=("962 380" "962 513" "962 604" "540 1660" "540 1760" "540 1872" "540 2002")
+# Continue and Claim, then Next on the win screen, where a lost level shows Try again. The live race's progress card opens
+# the race's screen when it is tapped, and it lies under the lowest Close, so the Continue below the card comes first.
+ways_back=("962 380" "962 513" "540 1660" "962 604" "540 1760" "540 1872" "540 2002")
 # The Close of an ad. It lies over the leaderboard's button, so it is tapped last.
 close_ad="954 170"
 # Sizes the window takes in turn over a soak with resizes; the last is the size it opened at.
