@@ -8,12 +8,31 @@ resident_start=
 resident_end=
 
 # Where the buttons that lead from a won level to the next lie, in logical pixels: the Close of each kind of window, then
-# Continue and Claim, then Next on the win screen, where a lost level shows Try again.
-ways_back=("962 380" "962 513" "962 604" "540 1660" "540 1760" "540 1872" "540 2002")
+# Continue and Claim, then Next on the win screen, where a lost level shows Try again. The live race's progress card opens
+# the race's screen when it is tapped, and it lies under the lowest Close, so the Continue below the card comes first.
+ways_back=("962 380" "962 513" "540 1660" "962 604" "540 1760" "540 1872" "540 2002")
 # The Close of an ad. It lies over the leaderboard's button, so it is tapped last.
 close_ad="954 170"
+# The Close of the live race's own screen. It lies where the leaderboard's button lies when the screen is shut, so it is
+# tapped only when the game reports that the screen has opened: from the race's button, which lies under the first Close,
+# or from its progress card. A race that is over waits there for its prize to be claimed.
+close_race="960 166"
+race_screens=0
 # Sizes the window takes in turn over a soak with resizes; the last is the size it opened at.
 sizes=("1000x800" "600x1000" "380x820")
+
+# step X Y: taps there, and shuts the race's screen if that opened it.
+step() {
+  local opened
+  tap "$1" "$2"
+  sleep 0.7
+  opened=$(grep -cF 'screen_name\":\"EventScreen\"' "$data/analytics.jsonl" || true)
+  if ((opened > race_screens)); then
+    race_screens=$opened
+    tap $close_race
+    sleep 0.7
+  fi
+}
 
 resident_now() { awk '/VmRSS/ { print $2 / 1024 }' "/proc/$game/status"; }
 
@@ -37,8 +56,7 @@ win() {
     if ((try > 1)); then
       for way in "$close_ad" "${ways_back[@]}"; do
         reported level_completed "$1" && return
-        tap $way
-        sleep 0.7
+        step $way
       done
     fi
     play_strokes "$solution"
@@ -54,14 +72,12 @@ pass_to() {
   for round in {1..12}; do
     for way in "${ways_back[@]}"; do
       reported level_started "$1" && return
-      tap $way
-      sleep 0.7
+      step $way
     done
     scratch_ticket
     sleep 2
     reported level_started "$1" && return
-    tap $close_ad
-    sleep 0.7
+    step $close_ad
   done
   return 1
 }

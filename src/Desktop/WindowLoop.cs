@@ -10,9 +10,11 @@ internal sealed class WindowLoop(Runtime runtime, GameWindow window, AudioDevice
     private readonly FramePacer _pacer = new(runtime.Host.Clock);
     private readonly FrameTimes _times = new();
     private bool _isPaused;
+    private bool _hasLetGo;
 
     public void Run(CancellationToken quit)
     {
+        runtime.Assets.Unloaded += _ => _hasLetGo = true;
         while (!quit.IsCancellationRequested && !_events.WasClosed)
         {
             _events.Deliver();
@@ -37,9 +39,20 @@ internal sealed class WindowLoop(Runtime runtime, GameWindow window, AudioDevice
         {
             window.Draw(runtime);
             _times.Add(runtime.Host.Clock.GetElapsedTime(started));
+            ReturnFreeMemory();
         }
 
         SDL_DelayNS((ulong)_pacer.UntilNextFrame.TotalNanoseconds);
+    }
+
+    // After the drawing, for only then has Skia let go of the textures of the pictures that went with a level.
+    private void ReturnFreeMemory()
+    {
+        if (!_hasLetGo)
+            return;
+
+        _hasLetGo = false;
+        LinuxHeap.ReturnFreePages();
     }
 
     // No frames run, but what the player did last must still reach the disk.

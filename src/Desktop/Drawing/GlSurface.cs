@@ -7,8 +7,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
 
     // Skia keeps up to 256 MB of textures by default, and under software OpenGL they live in the process's own memory, so
-    // a long session grew by that much. The sprites of a level and the screen's layers take well under this.
-    private const long TextureBudgetBytes = 48L << 20;
+    // a long session grew by that much. What one frame draws is rasterised at the window's size, so the budget follows the
+    // window: a few screens' worth of pixels, and never less than the smallest budget.
+    private const long SmallestTextureBudget = 16L << 20;
+    private const int ScreensOfTextures = 10;
+    private const int BytesPerPixel = 4;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -30,7 +33,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
             throw failure;
         }
 
-        _gpu.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -53,6 +55,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // The layers drawn at the old size are of no more use.
         _gpu!.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _gpu.SetResourceCacheLimit(Math.Max(SmallestTextureBudget, (long)size.Width * size.Height * BytesPerPixel * ScreensOfTextures));
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

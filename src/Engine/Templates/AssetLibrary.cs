@@ -97,8 +97,15 @@ public sealed class AssetLibrary
         }
     }
 
+    /// <summary>Raised with the folder on the thread that let it go, once its pictures and sounds are released.</summary>
+    public event Action<string>? Unloaded;
+
     /// <summary>Forgets what was loaded from a folder. Whatever is still in a scene keeps working.</summary>
-    public void Unload(string folder) => UnloadUnder(folder + '/');
+    public void Unload(string folder)
+    {
+        UnloadUnder(folder + '/');
+        Unloaded.RaiseLogged(folder);
+    }
 
     internal static bool StaysInsideRoot(string path) =>
         !path.Split('/').Any(step => step is "" or "." or ".." || step.AsSpan().ContainsAny('\\', ':', '\0'));
