@@ -9,11 +9,8 @@ namespace Smudge.Desktop;
 internal static partial class LinuxHeap
 {
     /// <summary>Hands the free pages of every heap back to the system; elsewhere it does nothing.</summary>
-    public static void ReturnFreePages()
-    {
-        if (OperatingSystem.IsLinux())
-            _ = Trim(0);
-    }
+    /// <returns>Whether any memory went back.</returns>
+    public static bool ReturnFreePages() => OperatingSystem.IsLinux() && Trim(0) == 1;
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);

@@ -45,14 +45,15 @@ internal sealed class WindowLoop(Runtime runtime, GameWindow window, AudioDevice
         SDL_DelayNS((ulong)_pacer.UntilNextFrame.TotalNanoseconds);
     }
 
-    // After the drawing, for only then has Skia let go of the textures of the pictures that went with a level.
+    // After the drawing, for only then has Skia let go of the textures of the pictures that went with a level. Off the main
+    // thread, since going through a large heap takes tens of milliseconds, longer than a frame.
     private void ReturnFreeMemory()
     {
         if (!_hasLetGo)
             return;
 
         _hasLetGo = false;
-        LinuxHeap.ReturnFreePages();
+        runtime.Background.Run(LinuxHeap.ReturnFreePages).Forget();
     }
 
     // No frames run, but what the player did last must still reach the disk.
