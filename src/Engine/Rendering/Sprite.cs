@@ -12,14 +12,17 @@ public sealed class Sprite : IFileAsset
     private readonly Drawing _drawing;
     private readonly string? _group;
     private readonly Screen _screen;
+    private readonly TimeProvider _clock;
     private readonly Lock _gate = new();
     private readonly SKImage?[] _rasters = new SKImage?[LargestStep - SmallestStep + 1];
+    private readonly long[] _lastUse = new long[LargestStep - SmallestStep + 1];
     private SKPicture? _picture;
     private SKRect _page;
     private SKRect? _area;
 
-    private Sprite(Drawing drawing, string path, string? group, Screen screen) =>
-        (_drawing, _group, _screen, Name) = (drawing, group, screen, group ?? Path.GetFileNameWithoutExtension(path));
+    private Sprite(Drawing drawing, string path, string? group, Runtime runtime) =>
+        (_drawing, _group, _screen, _clock, Name) =
+            (drawing, group, runtime.Screen, runtime.Host.Clock, group ?? Path.GetFileNameWithoutExtension(path));
 
     public string Name { get; }
 
@@ -41,7 +44,7 @@ public sealed class Sprite : IFileAsset
         // The trailing "#" keeps the drawing apart from the sprite of the whole file in the library.
         var drawing = library.Load<Drawing>(path + '#');
         return fragment is null || drawing.Has(fragment)
-            ? new Sprite(drawing, path, fragment, library.Runtime.Screen)
+            ? new Sprite(drawing, path, fragment, library.Runtime)
             : throw new InvalidDataException($"{path} has no group {fragment}");
     }
 
@@ -57,7 +60,10 @@ public sealed class Sprite : IFileAsset
     {
         var step = scale > 0 ? (int)Math.Clamp(MathF.Ceiling((2 * MathF.Log2(scale)) - 0.2f), SmallestStep, LargestStep) : 0;
         lock (_gate)
+        {
+            _lastUse[step - SmallestStep] = _clock.GetTimestamp();
             return _rasters[step - SmallestStep] ??= Rasterize(MathF.Pow(2, step / 2f));
+        }
     }
 
     void IFileAsset.Prepare()
@@ -76,6 +82,21 @@ public sealed class Sprite : IFileAsset
             Array.Clear(_rasters);
             _picture?.Dispose();
             _picture = null;
+        }
+    }
+
+    void IFileAsset.ReleaseUnusedSince(long timestamp)
+    {
+        lock (_gate)
+        {
+            for (var i = 0; i < _rasters.Length; i++)
+            {
+                if (_lastUse[i] >= timestamp)
+                    continue;
+
+                _rasters[i]?.Dispose();
+                _rasters[i] = null;
+            }
         }
     }
 

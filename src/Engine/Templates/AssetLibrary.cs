@@ -7,6 +7,10 @@ public sealed class AssetLibrary
 {
     private const string PaletteFile = "palette.yaml";
 
+    // What stays loaded when a folder goes keeps only what it has used this long: the rasters of a window shown once, or of
+    // a size that an animation passed through, are made again if they are wanted.
+    private static readonly TimeSpan KeptUnused = TimeSpan.FromMinutes(1);
+
     private readonly TypeRegistry _types;
     private readonly Lock _gate = new();
     private readonly Dictionary<string, object> _loaded = [];
@@ -104,6 +108,7 @@ public sealed class AssetLibrary
     public void Unload(string folder)
     {
         UnloadUnder(folder + '/');
+        ReleaseUnused();
         Unloaded.RaiseLogged(folder);
     }
 
@@ -208,6 +213,13 @@ public sealed class AssetLibrary
             KeysUnder(_loaded, prefix).ForEach(key => _loaded.Remove(key));
             KeysUnder(_parsed, prefix).ForEach(key => _parsed.Remove(key));
         }
+    }
+
+    private void ReleaseUnused()
+    {
+        var clock = Runtime.Host.Clock;
+        var since = clock.GetTimestamp() - (long)(KeptUnused.TotalSeconds * clock.TimestampFrequency);
+        FileAssetsUnder("").ForEach(file => file.ReleaseUnusedSince(since));
     }
 
     private static List<string> KeysUnder<T>(Dictionary<string, T> cache, string prefix) =>

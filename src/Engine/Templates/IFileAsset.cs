@@ -12,4 +12,7 @@ public interface IFileAsset
 
     /// <summary>Frees what can be made again on demand.</summary>
     void Release() { }
+
+    /// <summary>Frees what can be made again on demand and was last used before that time of the host's clock.</summary>
+    void ReleaseUnusedSince(long timestamp) { }
 }

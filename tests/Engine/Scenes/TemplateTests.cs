@@ -87,4 +87,24 @@ public sealed class TemplateTests : IDisposable
         Assert.False(loading.IsCompleted);
         Assert.Same(cached, _stage.Finish(loading));
     }
+
+    [Fact]
+    public void ASpriteThatStaysLoadedLetsGoOfTheRastersItHasNotDrawnForAMinuteWhenAFolderGoes()
+    {
+        _stage.Write("dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40"/></svg>""");
+        var sprite = _stage.Runtime.Assets.Load<Sprite>("test/dot.svg");
+        var large = sprite.Raster(2);
+        var width = large.Width;
+        var small = sprite.Raster(0.5f);
+
+        _stage.Clock.Advance(TimeSpan.FromSeconds(50));
+        Assert.Same(small, sprite.Raster(0.5f));
+        _stage.Clock.Advance(TimeSpan.FromSeconds(20));
+        _stage.Runtime.Assets.Unload("gone");
+
+        Assert.Same(small, sprite.Raster(0.5f));
+        var again = sprite.Raster(2);
+        Assert.NotSame(large, again);
+        Assert.Equal(width, again.Width);
+    }
 }
