@@ -45,15 +45,24 @@ internal sealed class WindowLoop(Runtime runtime, GameWindow window, AudioDevice
         SDL_DelayNS((ulong)_pacer.UntilNextFrame.TotalNanoseconds);
     }
 
-    // After the drawing, for only then has Skia let go of the textures of the pictures that went with a level. Off the main
-    // thread, since going through a large heap takes tens of milliseconds, longer than a frame.
+    // After the drawing, for only then has Skia let go of the textures of the pictures that went with a level. A full
+    // collection first, so that finalizers free the native memory of what the level left behind and the collector gives
+    // back the space it no longer needs; it stops every thread for some 20 to 35 ms, once a level switch. Then the C heap's
+    // free pages, off the main thread, since going through a large heap takes tens of milliseconds, longer than a frame.
     private void ReturnFreeMemory()
     {
         if (!_hasLetGo)
             return;
 
         _hasLetGo = false;
-        runtime.Background.Run(LinuxHeap.ReturnFreePages).Forget();
+        runtime.Background.Run(ReturnToSystem).Forget();
+    }
+
+    private static bool ReturnToSystem()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return LinuxHeap.ReturnFreePages();
     }
 
     // No frames run, but what the player did last must still reach the disk.
