@@ -108,7 +108,9 @@ check_window() {
   [[ $system == Linux ]] || step "Wine makes its Windows folder" start_wine || return
   check_refusals
 
-  step "the window opens on level 1, on OpenGL" launch 1 OpenGL &&
+  # Xvfb offers only OpenGL drawn in software, which the game leaves for the CPU unless it is told to keep it.
+  step "the window opens on level 1, on OpenGL where it is told to keep software OpenGL" \
+    launch 1 OpenGL SMUDGE_SOFTWARE_OPENGL=1 &&
     step "a second copy is kept out of the data folder" \
       refuses "Another running copy" "${runner[@]}" "$executable" "${data_option[@]}" &&
     step "wiping wins level 1" until_reported level_completed 1 wipe 1 &&
@@ -118,8 +120,10 @@ check_window() {
     step "wiping wins level 2, letterboxed" until_reported level_completed 2 wipe 2 &&
     step "$quitting" quit &&
     step "the progress is in $saves" saved ClassicLevelShowNumKey 3 &&
+    step "a relaunch on software OpenGL opens on level 3, on the CPU" launch 3 CPU &&
+    step "it quits cleanly too" quit &&
     step "a relaunch without OpenGL opens on level 3, on the CPU" \
       launch 3 CPU SDL_OPENGL_LIBRARY=absent SDL_EGL_LIBRARY=absent &&
-    step "it quits cleanly too" quit
+    step "that quits cleanly as well" quit
   step "no error was logged" logged_no_error
 }

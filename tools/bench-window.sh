@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Measures the packaged game in a real window on a virtual 1920 x 1080 display: the time from the start of the process to
+# Measures the packaged game in a real window on a virtual 1920 x 1080 display, where OpenGL is drawn in software, so the
+# game draws on the CPU unless SMUDGE_SOFTWARE_OPENGL=1 is set: the time from the start of the process to
 # level 1, resident memory, whole-frame times as the game logs them when it quits, CPU in play and while minimised.
 # Prints one JSON object.
 # Usage: tools/bench-window.sh EXECUTABLE [SECONDS] [LEVEL], where LEVEL is the number of the level to play, as if those

@@ -13,6 +13,10 @@ internal sealed unsafe class CpuSurface : IWindowSurface
     {
         _window = window;
 
+        // The system's own window surface: SDL would otherwise copy the picture through OpenGL where it can, and where
+        // that is drawn in software it holds as much memory as drawing on OpenGL does.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
         // At the first request SDL may replace the system's window, which is best done while that is still hidden.
         SDL_GetWindowSurface(window);
     }

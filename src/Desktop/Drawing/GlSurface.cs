@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Smudge.Desktop;
@@ -13,6 +14,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int ScreensOfTextures = 10;
     private const int BytesPerPixel = 4;
 
+    private const uint GlRenderer = 0x1F01;
+
+    // OpenGL drawn by the processor, as on a machine without a graphics driver. Skia draws the same frames on the CPU
+    // surface in half the memory, since such a driver keeps every texture and compiled shader in the process, and with
+    // less than half the processor time. The variable keeps OpenGL even there, so that its path can be tried on such a
+    // machine.
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "Microsoft Basic Render Driver"];
+
+    private const string KeepSoftwareVariable = "SMUDGE_SOFTWARE_OPENGL";
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
@@ -24,6 +36,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _window = window;
         _context = SDL_GL_CreateContext(_window);
+        if (_context is not null && Renderer() is var renderer && IsSoftware(renderer) &&
+            Environment.GetEnvironmentVariable(KeepSoftwareVariable) != "1")
+        {
+            var software = new DesktopException($"OpenGL is drawn in software here, by {renderer}");
+            Dispose();
+            throw software;
+        }
+
         _functions = _context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
         _gpu = _functions is null ? null : GRContext.CreateGl(_functions);
         if (_gpu is null)
@@ -76,6 +96,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_context is not null)
             SDL_GL_DestroyContext(_context);
     }
+
+    private static string? Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((IntPtr)getString(GlRenderer));
+    }
+
+    private static bool IsSoftware(string? renderer) =>
+        renderer is not null && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.Ordinal));
 
     // GLX hands out a pointer for any name at all, and Skia crashes when it then calls what it takes to be EGL.
     private static IntPtr FindFunction(string name) =>
