@@ -1,4 +1,5 @@
 namespace Smudge.Desktop;
 
 /// <summary>Something the game needs of the desktop cannot be had. The message is one line, meant for the player.</summary>
-internal sealed class DesktopException(string problem) : Exception($"{problem}: {SDL_GetError()}");
+internal sealed class DesktopException(string problem)
+    : Exception(SDL_GetError() is { Length: > 0 } error ? $"{problem}: {error}" : problem);

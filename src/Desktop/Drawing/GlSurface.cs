@@ -39,6 +39,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_context is not null && Renderer() is var renderer && IsSoftware(renderer) &&
             Environment.GetEnvironmentVariable(KeepSoftwareVariable) != "1")
         {
+            // Nothing failed, so no error of SDL's belongs to the message.
+            SDL_ClearError();
             var software = new DesktopException($"OpenGL is drawn in software here, by {renderer}");
             Dispose();
             throw software;

@@ -29,8 +29,13 @@ internal static class PlayedAWhile
     }
 
     /// <summary>The stored JSON files, by their path in the data folder, leaving out the downloaded levels.</summary>
-    public static IEnumerable<string> StoredFiles(GameDriver game) =>
-        Directory.EnumerateFiles(game.DataFolder, "*.json", SearchOption.AllDirectories)
+    public static IEnumerable<string> StoredFiles(GameDriver game)
+    {
+        // A write of the preferences moves the old file aside just before the new one takes its name, so the folder is
+        // listed once no write is under way.
+        game.Preferences.CommitNow();
+        return Directory.EnumerateFiles(game.DataFolder, "*.json", SearchOption.AllDirectories)
             .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}content{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .Select(file => Path.GetRelativePath(game.DataFolder, file));
+    }
 }

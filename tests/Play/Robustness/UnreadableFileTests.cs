@@ -16,8 +16,17 @@ public sealed class UnreadableFileTests : IDisposable
     public UnreadableFileTests()
     {
         _game = PlayedAWhile.Start(new GameSetup());
-        foreach (var file in PlayedAWhile.StoredFiles(_game))
-            _files[file] = File.ReadAllBytes(Path.Combine(_game.DataFolder, file));
+        try
+        {
+            foreach (var file in PlayedAWhile.StoredFiles(_game))
+                _files[file] = File.ReadAllBytes(Path.Combine(_game.DataFolder, file));
+        }
+        catch
+        {
+            // Nothing disposes of a test whose constructor failed, and a game left running spoils every later test.
+            _game.Dispose();
+            throw;
+        }
     }
 
     public void Dispose() => _game.Dispose();
