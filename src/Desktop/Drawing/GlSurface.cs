@@ -21,7 +21,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     // less than half the processor time. The variable keeps OpenGL even there, so that its path can be tried on such a
     // machine.
     private static readonly string[] SoftwareRenderers =
-        ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "Microsoft Basic Render Driver"];
+    [
+        "llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "Microsoft Basic Render Driver", "Apple Software Renderer",
+    ];
 
     private const string KeepSoftwareVariable = "SMUDGE_SOFTWARE_OPENGL";
 
