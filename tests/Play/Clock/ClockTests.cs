@@ -1,6 +1,9 @@
 using System.Globalization;
+using Events;
 using Events.Calendar.Core;
+using Extensions;
 using Leaderboard;
+using Newtonsoft.Json.Linq;
 using Orvane.LiveOps;
 using Orvane.LiveOps.Context;
 using Orvane.LiveOps.Events;
@@ -31,12 +34,24 @@ public sealed class ClockTests
         game.Sprint().ForceStart();
         Assert.True(game.Sprint().IsRunning);
 
+        var start = game.Now;
+
         jump.Relaunch(game);
         var sprint = game.Sprint();
         var length = TimeSpan.FromMinutes(sprint.Config.eventLenghtMinutes);
         var cooldown = TimeSpan.FromMinutes(sprint.Config.minutesBeforeNextEvent);
-        Assert.InRange(sprint.DataHandler.EventRemainingTime(sprint.CurrentData), TimeSpan.Zero, length);
-        Assert.InRange(sprint.DataHandler.CooldownTime(sprint.CurrentData), TimeSpan.Zero, length + cooldown);
+        var (left, cooling) = (sprint.DataHandler.EventRemainingTime(sprint.CurrentData), sprint.DataHandler.CooldownTime(sprint.CurrentData));
+        Assert.InRange(left, TimeSpan.Zero, length);
+        Assert.InRange(cooling, TimeSpan.Zero, length + cooldown);
+        if (jump.Elapsed > TimeSpan.Zero && jump.Elapsed < length)
+        {
+            // Whatever the local clock did, the race runs on in real time; its times are kept to the second.
+            var due = start + length - game.Now;
+            Assert.InRange(left, due - TimeSpan.FromSeconds(1), due);
+            Assert.InRange(cooling, due + cooldown - TimeSpan.FromSeconds(1), due + cooldown);
+            Assert.True(sprint.IsRunning);
+        }
+
         AssertMendedOnce(game, jump);
 
         game.Skip(length + cooldown);
@@ -88,8 +103,8 @@ public sealed class ClockTests
         var jump = ClockJump.Named(name);
         using var game = GameDriver.Start(jump.Setup(BoardOn, level: 1));
 
-        var gains = GainsOverRelaunch(game, () => game.SetClock(jump.Second));
-        if (jump.Zone != TimeZoneInfo.Utc)
+        var gains = GainsOverRelaunch(game, () => { game.SetClock(jump.Second); game.SetZone(jump.SecondZone); });
+        if (jump.Elapsed > TimeSpan.Zero && jump.Elapsed < TimeSpan.FromMinutes(30))
             Assert.Equal([0], gains);
 
         AssertMendedOnce(game, jump);
@@ -125,6 +140,34 @@ public sealed class ClockTests
         var earlier = TimeZoneInfo.ConvertTimeFromUtc(game.Runtime.Time.UtcNow.AddHours(-4.7), east);
         game.Preferences.SetString(LeaderboardBotBehaviour.LastTimeKey, earlier.ToString("s", CultureInfo.InvariantCulture));
         Assert.Equal([0, 5], GainsOverRelaunch(game, () => game.SetZone(east)));
+    }
+
+    [Fact]
+    public void ASprintSavedOnTheLocalClockWithoutItsOffsetEndsOnThatClockAndIsStoredWithItFromThen()
+    {
+        // Earlier saves hold the local times alone: here 13:20 and 14:00 in Berlin, 20 and 60 minutes after 12:00 UTC.
+        var race = JObject.Parse(RaceSetup.Running([0, 0, 0, 0, 0]));
+        race["endDateTimeSerialized"] = JObject.FromObject(new { year = 2027, month = 3, day = 7, hour = 13, minutes = 20, seconds = 0 });
+        race["nextDateTimeSerialized"] = JObject.FromObject(new { year = 2027, month = 3, day = 7, hour = 14, minutes = 0, seconds = 0 });
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"),
+            Config = SprintOnly,
+            Saved = new Dictionary<string, object>
+            {
+                [Infrastructure.ProgressService.LevelShowNumKey] = 10,
+                [RaceEventDataHandler.RaceEventDataKey] = race.ToString(),
+            },
+        });
+
+        var due = new DateTimeOffset(2027, 3, 7, 12, 20, 0, TimeSpan.Zero) - game.Now;
+        Assert.InRange(game.Sprint().DataHandler.EventRemainingTime(game.Sprint().CurrentData), due - TimeSpan.FromSeconds(1), due);
+        game.Solve();
+
+        // A reader that knows no offset still finds the local time.
+        var stored = JObject.Parse(game.Preferences.GetString(RaceEventDataHandler.RaceEventDataKey))["endDateTimeSerialized"]!;
+        Assert.Equal(new DateTimeSerialized(2027, 3, 7, 13, 20, 0, 60), stored.ToObject<DateTimeSerialized>());
+        Assert.Equal(0, ClockJump.Mended(game));
     }
 
     internal static int[] GainsOverRelaunch(GameDriver game, Action whileClosed)

@@ -27,8 +27,9 @@ internal static class RaceSetup
 
     /// <summary>A race with 20 minutes left, whose bots move only by their power.</summary>
     /// <param name="levels">The player's, then the bots'.</param>
-    public static string Running(int[] levels, float botPower = 0, int passiveMinutes = 0) =>
-        JsonConvert.SerializeObject(new RaceEventData
+    public static string Running(int[] levels, float botPower = 0, int passiveMinutes = 0)
+    {
+        var race = new RaceEventData
         {
             isEventStarted = true,
             raceCycleNumber = 1,
@@ -44,7 +45,10 @@ internal static class RaceSetup
                     lastAddedBotMinute = 19,
                 }),
             ],
-        });
+        };
+        race.WriteTimes(TimeZoneInfo.Utc);
+        return JsonConvert.SerializeObject(race);
+    }
 
     public static RaceEventService Sprint(this GameDriver game) => game.Service<RaceEventService>();
 

@@ -1,4 +1,3 @@
-using System.Runtime.Serialization;
 using Extensions;
 using Newtonsoft.Json;
 
@@ -9,7 +8,9 @@ public sealed class RaceEventData
 {
     public bool isEventStarted;
 
+    /// <summary>In UTC, like <see cref="nextAvaliableEventTime"/>, so that the race lasts its length whatever the local clock does.</summary>
     [JsonIgnore] public DateTime endEventTime;
+
     [JsonIgnore] public DateTime nextAvaliableEventTime;
 
     /// <summary>The levels, not days, that it takes to finish.</summary>
@@ -27,14 +28,12 @@ public sealed class RaceEventData
     public DateTimeSerialized endDateTimeSerialized;
     public DateTimeSerialized nextDateTimeSerialized;
 
-    [OnSerializing]
-    private void BeforeWriting(StreamingContext context)
-    {
-        endDateTimeSerialized = DateTimeSerialized.From(endEventTime);
-        nextDateTimeSerialized = DateTimeSerialized.From(nextAvaliableEventTime);
-    }
+    /// <summary>Puts the two times into the form in which they are stored, on the local clock of the zone.</summary>
+    public void WriteTimes(TimeZoneInfo zone) => (endDateTimeSerialized, nextDateTimeSerialized) =
+        (DateTimeSerialized.From(endEventTime, zone), DateTimeSerialized.From(nextAvaliableEventTime, zone));
 
-    [OnDeserialized]
-    private void AfterReading(StreamingContext context) =>
-        (endEventTime, nextAvaliableEventTime) = (endDateTimeSerialized.ToDateTime(), nextDateTimeSerialized.ToDateTime());
+    /// <summary>Takes the two times from their stored form; one without its offset is on the local clock of the zone.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A stored time does not exist.</exception>
+    public void ReadTimes(TimeZoneInfo zone) => (endEventTime, nextAvaliableEventTime) =
+        (endDateTimeSerialized.ToUtc(zone), nextDateTimeSerialized.ToUtc(zone));
 }

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace Events;
 
-/// <summary>Stores a race and reads its times against the local clock.</summary>
+/// <summary>Stores a race and reads its times against the clock.</summary>
 public sealed class RaceEventDataHandler(Preferences preferences, Time time, RaceEventConfig config)
 {
     public const string RaceEventDataKey = "RaceEventDataKey";
@@ -17,9 +17,9 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
     }
 
     public bool IsEventTimeGo([NotNullWhen(true)] RaceEventData? data) =>
-        data is { isEventStarted: true } && time.LocalNow < data.endEventTime;
+        data is { isEventStarted: true } && time.UtcNow < data.endEventTime;
 
-    public bool CanStartNewEvent(RaceEventData? data) => data?.nextAvaliableEventTime < time.LocalNow;
+    public bool CanStartNewEvent(RaceEventData? data) => data?.nextAvaliableEventTime < time.UtcNow;
 
     public TimeSpan EventRemainingTime(RaceEventData? data) => TimeUntil(data?.endEventTime);
 
@@ -33,15 +33,18 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
         return known is not null;
     }
 
-    public void SaveData(RaceEventData raceEventData) =>
+    public void SaveData(RaceEventData raceEventData)
+    {
+        raceEventData.WriteTimes(time.LocalZone);
         preferences.SetString(RaceEventDataKey, JsonConvert.SerializeObject(raceEventData));
+    }
 
     // A race is stored only once it has its racers, so a record without them was never written whole.
     private static bool IsSound(RaceEventData data) =>
         data.userRaceDatas.Length == RaceEventService.MaxRaceEventUsersCount && data.goalEventDays > 0
         && data.userRaceDatas.Index().All(racer => racer.Item?.isPlayer == (racer.Index == 0));
 
-    private TimeSpan TimeUntil(DateTime? moment) => moment - time.LocalNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+    private TimeSpan TimeUntil(DateTime? moment) => moment - time.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
     private RaceEventData? Read()
     {
@@ -55,22 +58,26 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
                 ? BringTimesBack(data)
                 : throw new JsonException("It does not hold a player, four bots and a goal.");
         }
-        catch (Exception error) when (error is JsonException or TargetInvocationException)
+        catch (Exception error) when (error is JsonException or TargetInvocationException or ArgumentOutOfRangeException)
         {
             Log.Warning($"The stored race cannot be read and is ignored. {error.GetBaseException().Message}");
             return null;
         }
     }
 
-    /// <summary>No race ends, nor does its cooldown, later than a race and a cooldown from now; a clock once far ahead stored such times.</summary>
+    /// <summary>
+    /// Reads the times, of which no race ends, nor does its cooldown, later than a race and a cooldown from now; a clock once
+    /// far ahead stored such times.
+    /// </summary>
     private RaceEventData BringTimesBack(RaceEventData data)
     {
-        var (now, end, next) = (time.LocalNow, data.endEventTime, data.nextAvaliableEventTime);
+        data.ReadTimes(time.LocalZone);
+        var (now, end, next) = (time.UtcNow, data.endEventTime, data.nextAvaliableEventTime);
         var longest = TimeSpan.FromMinutes(config.eventLenghtMinutes + config.minutesBeforeNextEvent);
         if (!(StoredTime.BringBack(ref data.endEventTime, now, longest) | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, longest)))
             return data;
 
-        Log.Warning($"The stored race ends at {end:s} and the next may start at {next:s}, later than the clock allows; such times are brought back to now.");
+        Log.Warning($"The stored race ends at {end:s}Z and the next may start at {next:s}Z, later than the clock allows; such times are brought back to now.");
         SaveData(data);
         return data;
     }

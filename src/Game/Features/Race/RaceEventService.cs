@@ -101,7 +101,7 @@ public sealed partial class RaceEventService(
             return;
 
         _passedOffsetLevelCounter = raceConfig.lvlOffsetBeforeStart;
-        _data.nextAvaliableEventTime = time.LocalNow.AddSeconds(-1);
+        _data.nextAvaliableEventTime = time.UtcNow.AddSeconds(-1);
         LevelServiceOnOnLevelStarted();
     }
 
@@ -176,7 +176,7 @@ public sealed partial class RaceEventService(
         if (_passedOffsetLevelCounter < raceConfig.lvlOffsetBeforeStart || battlePassService.AllRewardUnlocked)
             return;
 
-        Race.endEventTime = time.LocalNow.AddMinutes(raceConfig.eventLenghtMinutes);
+        Race.endEventTime = time.UtcNow.AddMinutes(raceConfig.eventLenghtMinutes);
         Race.nextAvaliableEventTime = Race.endEventTime.AddMinutes(raceConfig.minutesBeforeNextEvent);
         (Race.isEventStarted, Race.isResultCalculated) = (true, false);
         CreateUsersData(Race);
@@ -225,7 +225,7 @@ public sealed partial class RaceEventService(
         battlePassService.BattlePassCurrencyCount += cups;
         (Race.isEventStarted, Race.isResultCalculated) = (false, true);
         if (restartCooldown)
-            Race.nextAvaliableEventTime = time.LocalNow.AddMinutes(raceConfig.minutesBeforeNextEvent);
+            Race.nextAvaliableEventTime = time.UtcNow.AddMinutes(raceConfig.minutesBeforeNextEvent);
 
         DataHandler.SaveData(Race);
         CoolDownLoop().Forget();
