@@ -12,7 +12,12 @@ public abstract class Stage : IDisposable
     private readonly ConcurrentQueue<LogEntry> _entries = new();
     private readonly Action<LogEntry>? _outerSink = Log.Sink;
 
-    protected Stage() => Log.Sink = _entries.Enqueue;
+    /// <summary>Takes the log over, and passes every entry on to the log that was there before, such as a log file.</summary>
+    protected Stage() => Log.Sink = entry =>
+    {
+        _entries.Enqueue(entry);
+        _outerSink?.Invoke(entry);
+    };
 
     public Runtime Runtime
     {

@@ -10,6 +10,7 @@ using Orvane.LiveOps.Events;
 using Orvane.LiveOps.Events.Race;
 using Services;
 using Smudge.Driver;
+using Smudge.Engine;
 using Smudge.Tests.Calendar;
 using Smudge.Tests.Race;
 using LiveOpsHost = LiveOps.LiveOpsApplication;
@@ -168,6 +169,27 @@ public sealed class ClockTests
         var stored = JObject.Parse(game.Preferences.GetString(RaceEventDataHandler.RaceEventDataKey))["endDateTimeSerialized"]!;
         Assert.Equal(new DateTimeSerialized(2027, 3, 7, 13, 20, 0, 60), stored.ToObject<DateTimeSerialized>());
         Assert.Equal(0, ClockJump.Mended(game));
+    }
+
+    [Fact]
+    public void AStoredTimeThatIsBroughtBackIsToldInTheLogFileOfAHeadlessGame()
+    {
+        using var folder = new TempFolder();
+        using (new LogFile(folder.Path, TextWriter.Null))
+        {
+            using var game = GameDriver.Start(new GameSetup
+            {
+                Options = new() { Language = "en", DataFolder = folder.Path },
+                Config = SprintOnly,
+                Saved = new Dictionary<string, object>
+                {
+                    [Infrastructure.ProgressService.LevelShowNumKey] = 10,
+                    [RaceEventDataHandler.RaceEventDataKey] = RaceSetup.Running([0, 0, 0, 0, 0]).Replace("\"year\":2027", "\"year\":2200", StringComparison.Ordinal),
+                },
+            });
+        }
+
+        Assert.Contains("The stored race ends at 2200-03-07T12:20:00Z", File.ReadAllText(folder["log.txt"]), StringComparison.Ordinal);
     }
 
     internal static int[] GainsOverRelaunch(GameDriver game, Action whileClosed)
