@@ -221,8 +221,9 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         if (!isMended)
             return false;
 
-        _logger.Warn(null, "The race {0} started at {1:s}, ends at {2:s} and completed at {3:s}, later than the clock allows; such times are brought back to now.",
-            Id, state.EventStartTime, state.EventEndTime, state.LastTimeCompleted);
+        var completion = state.LastTimeCompleted is { } at ? FormattableString.Invariant($" and completed at {at:s}Z") : "";
+        _logger.Warn(null, "The race {0} started at {1:s}Z, ends at {2:s}Z{3}, later than the clock allows; such times are brought back to now.",
+            Id, state.EventStartTime, state.EventEndTime, completion);
         (state.EventStartTime, state.EventEndTime) = (start, end);
         state.LastTimeCompleted = state.LastTimeCompleted is null ? null : completed;
         return true;
