@@ -52,6 +52,13 @@ public sealed class LiveOpsApplication(
 
     private ILiveOpsApplication App => _app ?? throw new NotInitializedException();
 
+    /// <summary>
+    /// Whether the level being won moves the progress on: a numbered level does, and so does the daily puzzle, which is the
+    /// next level of the order in the calendar's dress. A ticket level stands outside the order; the number on show then is
+    /// that of the level still to be won.
+    /// </summary>
+    private bool IsLevelOfTheOrder => gameModeService.CurrentGameMode != ErasingGameMode.ticket;
+
     /// <summary>Builds the framework as soon as the SDK is ready. Only after a failure does a second call do anything.</summary>
     public void Initialize() => InitializeAsync().Forget();
 
@@ -172,8 +179,7 @@ public sealed class LiveOpsApplication(
 
     private void OnLevelWon()
     {
-        // Only a numbered level moves the progress on; a ticket or a calendar level leaves it where it was.
-        _levelWon = gameModeService.CurrentGameMode == ErasingGameMode.classic ? progressService.LevelShowNumber : 0;
+        _levelWon = IsLevelOfTheOrder ? progressService.LevelShowNumber : 0;
         CelebrateAsync().Forget();
     }
 
@@ -202,7 +208,8 @@ public sealed class LiveOpsApplication(
         AppLogger.Info("{0}({1})", "OnCurrentLevelChanged", levelNumber);
 
         // The number read at start-up has been sent to nobody, so the first win counts although it is the same.
-        if (PropertyReference.Set(ref _currentLevelNumber, levelNumber) | PropertyReference.Set(ref _isLevelReported, true))
+        if (IsLevelOfTheOrder
+            && (PropertyReference.Set(ref _currentLevelNumber, levelNumber) | PropertyReference.Set(ref _isLevelReported, true)))
             LiveOpsEventUpdateProvider.SendProgressEvent(ProgressType.Level, levelNumber);
 
         _eventTicker.UpdateEvents();

@@ -1,3 +1,4 @@
+using Infrastructure;
 using Orvane.LiveOps;
 using Orvane.LiveOps.Context;
 using Orvane.LiveOps.Events;
@@ -74,6 +75,54 @@ public sealed class LiveRaceFiguresTests : IDisposable
     }
 
     [Fact]
+    public void ADailyPuzzleWinCountsAsTheLevelItMovesTheHudOn()
+    {
+        _game = GameDriver.Start(new GameSetup { Options = new() { Language = "fr" }, Seed = 41 });
+        _game.Advance(26);
+        CloseBubbles();
+        _game.Tap("Calendar");
+        _game.Tap("Play");
+        _game.Solve();
+
+        // The daily puzzle was level 27 of the order; its win brings the bubble, which counts from level 28.
+        var bubble = Bubble();
+        Assert.Equal(Localized("RaceEvent.Hint.Motivation", 1), bubble.Entity.FindInChildren<Text>()!.PlainText);
+        CloseBubbles();
+        _game.Tap("LiveRaceButton");
+        var screen = Shown<RaceEventScreenInProgressState>();
+        Assert.Equal((28, 29), (PlayersRocket(screen), GoalOf(screen)));
+        _game.Tap("Close");
+
+        _game.Tap("FinishCalendarLevelButton");
+        _game.Advance(0);
+        _game.Expect("Niveau 28");
+        Assert.Equal(EventStatus.InProgress, Race.CurrentStatus);
+        _game.Solve();
+        Assert.Equal(EventStatus.Completed, Race.CurrentStatus);
+    }
+
+    [Fact]
+    public void ABonusLevelWinIsNoStepOfTheRace()
+    {
+        _game = GameDriver.Start(new GameSetup { Seed = 41 });
+        _game.Advance(19);
+        _game.Solve();
+        _game.ReachLevel();
+        Assert.Equal(ErasingGameMode.ticket, _game.Service<ErasingGameModeService>().CurrentGameMode);
+        Assert.Equal("Level_2", Milestones().Last());
+
+        // Level 21 is still to be won, and the race says so before the bonus level, after it and once it is won.
+        _game.Solve();
+        Assert.Equal((2, 8), (Race.State!.CurrentProgress, Race.GetStepsLeft(_game.Service<LiveOpsHost>())));
+        Assert.Equal("Level_2", Milestones().Last());
+        _game.Advance(0);
+        Assert.Equal(21, _game.LevelNumber);
+        _game.Solve();
+        Assert.Equal((3, 7), (Race.State!.CurrentProgress, Race.GetStepsLeft(_game.Service<LiveOpsHost>())));
+        Assert.Equal(["Level_2", "Level_3"], Milestones().TakeLast(2));
+    }
+
+    [Fact]
     public void TheProgressCardAndTheEndShowTheSameKindOfFigures()
     {
         _game = GameDriver.Start(new GameSetup { Seed = 41 });
@@ -96,6 +145,21 @@ public sealed class LiveRaceFiguresTests : IDisposable
         Assert.Equal(29, GoalOf(Shown<RaceEventScreenCompleteState>()));
     }
 
+    private RaceEventProgressHintWindow Bubble()
+    {
+        _game.WaitUntil(() => _game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Count == 1, "the bubble");
+        return _game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Single();
+    }
+
+    private void CloseBubbles()
+    {
+        while (_game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().LastOrDefault() is { } bubble)
+        {
+            _game.Tap(Screen.Flip(bubble.Entity.Rect.OnScreen.Center));
+            _game.WaitUntil(() => !bubble.Entity.IsAlive(), "the bubble to close");
+        }
+    }
+
     private Entity Shown<T>() where T : Component
     {
         _game.WaitUntil(() => _game.Runtime.Scenes.FindAll<T>().Count > 0, typeof(T).Name);
@@ -111,6 +175,13 @@ public sealed class LiveRaceFiguresTests : IDisposable
         unit.FindAllInChildren<Text>().Select(text => int.TryParse(text.PlainText, out var number) ? number : 0).Single(number => number > 0);
 
     private static string Localized(string key, object value) => string.Format(Pelmora.getLocalizedString(key), value);
+
+    private List<string> Milestones() =>
+    [
+        .. File.ReadLines(Path.Combine(_game.DataFolder, "analytics.jsonl"))
+            .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"milestone_name\W+(\w+)"))
+            .Where(match => match.Success).Select(match => match.Groups[1].Value),
+    ];
 
     private static string Plain(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
 }
