@@ -3,16 +3,24 @@ namespace Smudge.Engine;
 /// <summary>Calls whose failure is logged, so that the frame goes on.</summary>
 public static class LoggedCalls
 {
-    public static void RaiseLogged(this Action? listeners)
+    /// <returns>Whether every listener returned.</returns>
+    public static bool RaiseLogged(this Action? listeners)
     {
+        var isDone = true;
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            CallLogged(listener);
+            isDone &= CallLogged(listener);
+
+        return isDone;
     }
 
-    public static void RaiseLogged<T>(this Action<T>? listeners, T argument)
+    /// <returns>Whether every listener returned.</returns>
+    public static bool RaiseLogged<T>(this Action<T>? listeners, T argument)
     {
+        var isDone = true;
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            CallLogged(() => listener(argument));
+            isDone &= CallLogged(() => listener(argument));
+
+        return isDone;
     }
 
     /// <summary>Lets a task run on with nobody awaiting it. A cancellation ends it quietly.</summary>
@@ -31,15 +39,17 @@ public static class LoggedCalls
         }
     }
 
-    private static void CallLogged(Action call)
+    private static bool CallLogged(Action call)
     {
         try
         {
             call();
+            return true;
         }
         catch (Exception error)
         {
             Log.Exception(error);
+            return false;
         }
     }
 }

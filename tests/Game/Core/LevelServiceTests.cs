@@ -1,4 +1,5 @@
 using Infrastructure;
+using Smudge.Engine;
 
 namespace Smudge.Tests.Core;
 
@@ -44,5 +45,22 @@ public sealed class LevelServiceTests
         close!();
         close();
         Assert.Equal(1, started);
+    }
+
+    [Fact]
+    public void AnInterstitialThatFailsStillLeadsOnToTheNextLevel()
+    {
+        var levels = new LevelService();
+        List<LogEntry> logged = [];
+        Log.Sink = logged.Add;
+        List<string> journal = [];
+        levels.OnNextLevelInterstitialCalled += _ => throw new InvalidOperationException("No ad today.");
+        levels.OnResetDataBetweenLevels += () => journal.Add("reset");
+        levels.OnNextLevelCalled += () => journal.Add("next");
+
+        levels.NextLevelCalled(callInterstitial: true);
+
+        Assert.Equal(["reset", "next"], journal);
+        Assert.Equal("No ad today.", Assert.Single(logged).Message);
     }
 }

@@ -29,7 +29,8 @@ public abstract class LevelEventHub : ILevelService
 
     /// <summary>
     /// The next level starts exactly once: at once, or when a subscriber runs the continuation after its interstitial.
-    /// With nobody to show one it starts at once, and a second subscriber's call of the continuation is ignored.
+    /// With nobody to show one it starts at once, and a second subscriber's call of the continuation is ignored. A
+    /// subscriber that fails will never run it, so then the next level starts without waiting for it.
     /// </summary>
     public virtual void NextLevelCalled(bool callInterstitial)
     {
@@ -41,14 +42,17 @@ public abstract class LevelEventHub : ILevelService
         }
 
         var started = false;
-        interstitial.RaiseLogged(() =>
+        void Proceed()
         {
             if (!started)
             {
                 started = true;
                 NextLevelActions();
             }
-        });
+        }
+
+        if (!interstitial.RaiseLogged(Proceed))
+            Proceed();
     }
 
     // A feature that fails in its handler must not cost the player the win, so failures are logged and the rest goes on.
