@@ -26,6 +26,20 @@ public sealed class PhysicsLevelTests
         Assert.InRange(widest, 45, 120);
     }
 
+    [Theory]
+    [InlineData("cheese-shelf", 249, 746, 249, 1078)] // A cut by the clamp drops the whole cheese by the mouse.
+    [InlineData("puppy-ring", 463, 924, 463, 1436)] // A cut beside the hook lets the ring fall askew.
+    public void WhatFallsHidesNoFaceThatShowsTheWin(string level, int fromX, int fromY, int toX, int toY)
+    {
+        using var game = GameDriver.Start(atLevel: level, config: "{}");
+        game.WaitUntil(() => game.IsPlayable, "a playable level");
+        game.Drag([new(fromX, fromY), new(toX, toY)]);
+
+        game.WaitUntil(() => game.IsWon, "the win");
+        game.Wait(2.5f);
+        Assert.Empty(PhysicsRules.HiddenReactions(game.Level));
+    }
+
     private static Entity? Pinned(GameDriver game) =>
         game.Runtime.Scenes.FindAll<HingeJoint>().FirstOrDefault(joint => joint.Entity.Name != "Nail")?.Entity;
 }

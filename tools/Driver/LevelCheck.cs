@@ -11,6 +11,10 @@ public sealed class LevelCheck : IDisposable
     private const int Tutorials = 3;
     private const float Sloppiness = 15;
     private const float IdleSeconds = 10;
+    private const float ReactionSeconds = 2.5f;
+    private const float CutSeconds = 8;
+    private const float CutOverhang = 60;
+    private static readonly float[] CutPlaces = [0.15f, 0.3f, 0.5f, 0.7f, 0.85f];
 
     private readonly GameDriver _game;
     private readonly int _index;
@@ -41,6 +45,7 @@ public sealed class LevelCheck : IDisposable
                 return Complaint() ?? broken;
 
             CheckSolution();
+            CheckOtherCuts();
             CheckWrongPlay();
             CheckHint();
             return Complaint();
@@ -82,6 +87,42 @@ public sealed class LevelCheck : IDisposable
         }
     }
 
+    /// <summary>Cuts straight across each cut shape, at several places each way, and looks at every win that brings.</summary>
+    private void CheckOtherCuts()
+    {
+        Restart();
+        var camera = _game.Runtime.Screen.MainCamera!;
+        var boxes = _game.Level.Erasables.OfType<PolygonCut.PhysicalErasableMesh>()
+            .Select(shape => Bounds.Of([.. new[] { shape.Collider.Bounds.Min, shape.Collider.Bounds.Max }
+                .Select(corner => Screen.Flip(camera.WorldToScreen(corner)))]))
+            .ToList();
+        foreach (var box in boxes)
+        {
+            var (top, bottom) = (box.Min.Y - CutOverhang, box.Max.Y + CutOverhang);
+            var (left, right) = (box.Min.X - CutOverhang, box.Max.X + CutOverhang);
+            foreach (var place in CutPlaces)
+            {
+                var (x, y) = (float.Lerp(box.Min.X, box.Max.X, place), float.Lerp(box.Min.Y, box.Max.Y, place));
+                TryCut(new(x, top), new(x, bottom));
+                TryCut(new(left, y), new(right, y));
+            }
+        }
+    }
+
+    private void TryCut(Vector2 from, Vector2 to)
+    {
+        Restart();
+        _game.Drag([Solution.FingerFor(from), Solution.FingerFor(to)]);
+        try
+        {
+            IsWonInSight(CutSeconds);
+        }
+        catch (InvalidOperationException hidden)
+        {
+            throw new InvalidOperationException($"{hidden.Message}, after a cut from {from} to {to}", hidden);
+        }
+    }
+
     private void CheckWrongPlay()
     {
         Restart();
@@ -118,7 +159,23 @@ public sealed class LevelCheck : IDisposable
     private bool Wins(List<Solution.Stroke> strokes, Vector2 shift = default)
     {
         _game.Play(strokes, shift);
-        return _game.TryWaitUntil(() => _game.IsWon);
+        return IsWonInSight();
+    }
+
+    /// <summary>Waits for the win and lets its reaction play, which nothing that fell may hide.</summary>
+    private bool IsWonInSight(float seconds = 15)
+    {
+        if (!_game.TryWaitUntil(() => _game.IsWon, seconds))
+            return false;
+
+        if (_game.Level.HasPhysicPuzzle)
+        {
+            _game.Wait(ReactionSeconds);
+            if (PhysicsRules.HiddenReactions(_game.Level).FirstOrDefault() is { } hidden)
+                throw new InvalidOperationException(hidden);
+        }
+
+        return true;
     }
 
     private void Restart()

@@ -41,6 +41,15 @@ public sealed class Camera : Component
         Rendered?.Invoke();
     }
 
+    /// <summary>The renderers under an entity that draw, in the order in which they are drawn.</summary>
+    public List<Renderer> DrawingOrder(Entity root)
+    {
+        Collect(root, Matrix3x2.Identity, group: null, clip: null);
+        List<Renderer> order = [.. _visible.OrderBy(visible => visible.Key).Select(visible => visible.Renderer)];
+        _visible.Clear();
+        return order;
+    }
+
     internal void Draw(SKCanvas canvas, List<Entity> roots)
     {
         foreach (var root in roots)

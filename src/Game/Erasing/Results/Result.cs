@@ -9,6 +9,9 @@ public abstract class Result : PuzzleElement
 
     private bool _activated;
 
+    /// <summary>What it shows when it runs, such as a happy face.</summary>
+    public IReadOnlyList<Entity> Shown => _entitiesToEnable;
+
     public override void Notify() => ActivateResult();
 
     /// <summary>Runs once, at once or after <c>delay</c>; later calls are ignored.</summary>

@@ -14,6 +14,8 @@ public abstract class PhysicalTriggerPuzzle : PuzzleElement, IWinnable, IFailabl
 
     private bool _wasActivated;
 
+    public IEnumerable<Result> WinResults => _positiveResult.OfType<Result>();
+
     public bool FailAvailable { get; set; } = true;
 
     public bool WinAvailable { get; set; } = true;
