@@ -106,6 +106,7 @@ check_refusals() {
   local unused=$scratch/unused no_display="no display"
   [[ $system == Linux ]] || unused="Z:${unused//\//\\}" no_display="Smudge cannot run"
   step "an unknown option is refused" refuses "--nonsense" "${runner[@]}" "$executable" --nonsense
+  step "a language the game lacks is refused" refuses 'no language "it"' "${runner[@]}" "$executable" --language it
   step "an unreadable configuration is refused" \
     refuses "absent.json" "${runner[@]}" "$executable" --config "$scratch/absent.json"
   step "a missing display is reported" refuses "$no_display" \
