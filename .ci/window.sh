@@ -57,6 +57,19 @@ until_reported() {
   return 1
 }
 
+# switch_sound: a quick click on the settings button, one on Sound once the popup is in, and one on its backdrop, which
+# closes it, so that a gesture that found the popup still sliding in can be tried again from the start.
+switch_sound() { tap 126 172 && sleep 1 && tap 540 1130 && sleep 1 && tap 540 1872; }
+
+# sound_switched_off: a quick click taken twice would switch the sound off and on again, and store it on.
+sound_switched_off() {
+  for _ in {1..15}; do
+    switch_sound
+    within 4 saved Sound '[01]' && break
+  done
+  saved Sound 0
+}
+
 # refuses TEXT COMMAND...: the command must fail with one line that holds the text.
 refuses() {
   local said
@@ -93,6 +106,7 @@ check_refusals() {
   local unused=$scratch/unused no_display="no display"
   [[ $system == Linux ]] || unused="Z:${unused//\//\\}" no_display="Smudge cannot run"
   step "an unknown option is refused" refuses "--nonsense" "${runner[@]}" "$executable" --nonsense
+  step "a language the game lacks is refused" refuses 'no language "it"' "${runner[@]}" "$executable" --language it
   step "an unreadable configuration is refused" \
     refuses "absent.json" "${runner[@]}" "$executable" --config "$scratch/absent.json"
   step "a missing display is reported" refuses "$no_display" \
@@ -121,6 +135,7 @@ check_window() {
     step "$quitting" quit &&
     step "the progress is in $saves" saved ClassicLevelShowNumKey 3 &&
     step "a relaunch on software OpenGL opens on level 3, on the CPU" launch 3 CPU &&
+    step "quick clicks on the settings button and on Sound switch the sound off, which is saved" sound_switched_off &&
     step "it quits cleanly too" quit &&
     step "a relaunch without OpenGL opens on level 3, on the CPU" \
       launch 3 CPU SDL_OPENGL_LIBRARY=absent SDL_EGL_LIBRARY=absent &&

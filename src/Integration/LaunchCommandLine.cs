@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Smudge.Publisher;
 
 namespace Smudge.Integration;
 
@@ -9,16 +10,14 @@ public sealed class LaunchCommandLine
 {
     private readonly Option<string> _dataFolder = Text("--data-dir", "DIR", "Where saves, the cache and the log are kept.");
     private readonly Option<string> _config = Text("--config", "FILE", "A JSON file in place of the shipped game configuration.");
-    private readonly Option<string> _language = Text("--language", "CODE", "en, ru, ja, ... Default: the system's.");
+    private readonly Option<string> _language = Text("--language", "CODE", $"{string.Join(", ", Languages)}. Default: the system's.");
     private readonly Option<bool> _debug = new("--debug") { Description = "Turns the debug flag on.", Recursive = true };
 
     public LaunchCommandLine(RootCommand command)
     {
-        _config.Validators.Add(result =>
-        {
-            if (result.Tokens is [var file] && ProblemWith(file.Value) is { } problem)
-                result.AddError($"Cannot read the configuration {file.Value}: {problem}");
-        });
+        Check(_dataFolder, folder => string.IsNullOrWhiteSpace(folder) ? "--data-dir names no folder." : null);
+        Check(_config, ConfigProblem);
+        Check(_language, LanguageProblem);
         foreach (var option in new Option[] { _dataFolder, _config, _language, _debug })
             command.Options.Add(option);
     }
@@ -42,11 +41,44 @@ public sealed class LaunchCommandLine
         IsDebug = parsed.GetValue(_debug),
     };
 
+    /// <summary>The codes of the languages that the game has texts for, English first.</summary>
+    private static IReadOnlyList<string> Languages { get; } =
+    [
+        .. Directory.EnumerateFiles(Path.Combine(SmudgeApp.ShippedAssets, "texts"), "*.yaml")
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .OrderBy(code => code != "en")
+            .ThenBy(code => code, StringComparer.Ordinal),
+    ];
+
+    // A code, a code with its region (pt-BR, ja_JP) or a name (Russian), of a language that has its own texts or reads
+    // those of its language (zh-Hant-TW).
+    private static string? LanguageProblem(string code)
+    {
+        var language = LanguageCodes.Parse(code);
+        if (language != PelmoraLanguage.Unknown && Languages.Contains(LanguageCodes.TableOf(language)))
+            return null;
+
+        var problem = string.IsNullOrWhiteSpace(code) ? "--language names no language" : $"The game has no language \"{code}\"";
+        return $"{problem}: choose one of {string.Join(", ", Languages)}.";
+    }
+
+    private static void Check(Option<string> option, Func<string, string?> problemWith) => option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var value] && problemWith(value.Value) is { } problem)
+            result.AddError(problem);
+    });
+
     private static Option<string> Text(string name, string valueName, string description) =>
         new(name) { HelpName = valueName, Description = description, Recursive = true };
 
-    private static string? ProblemWith(string file)
+    private static string? ConfigProblem(string file)
     {
+        if (string.IsNullOrWhiteSpace(file))
+            return "--config names no file.";
+
+        if (Directory.Exists(file))
+            return $"Cannot read the configuration {file}: that is a folder, not a file.";
+
         try
         {
             JObject.Parse(File.ReadAllText(file));
@@ -54,7 +86,7 @@ public sealed class LaunchCommandLine
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or JsonException)
         {
-            return error.Message;
+            return $"Cannot read the configuration {file}: {error.Message}";
         }
     }
 }

@@ -30,4 +30,7 @@ public static class LanguageCodes
     }
 
     public static string CodeOf(PelmoraLanguage language) => Array.Find(Table, entry => entry.Language == language).Code ?? "en";
+
+    /// <summary>The code of the language's own table of texts, or of the one it lays its texts over: <c>zh</c> for <c>zh-hant</c>.</summary>
+    public static string TableOf(PelmoraLanguage language) => CodeOf(language).Split('-')[0];
 }

@@ -25,10 +25,14 @@ public sealed partial class QZLocalizationService
 
     internal void Choose(string? askedFor, PelmoraLanguage stored)
     {
-        var language = askedFor is not null ? LanguageCodes.Parse(askedFor)
-            : stored != PelmoraLanguage.Unknown ? stored
-            : LanguageCodes.Parse(CultureInfo.CurrentUICulture.Name);
-        Language = language == PelmoraLanguage.Unknown ? PelmoraLanguage.English : language;
+        var system = CultureInfo.CurrentUICulture.Name;
+        var (language, source) = askedFor is not null ? (LanguageCodes.Parse(askedFor), $"The language asked for, \"{askedFor}\",")
+            : stored != PelmoraLanguage.Unknown ? (stored, $"The stored language, {stored},")
+            : (LanguageCodes.Parse(system), $"The system's language, \"{system}\",");
+        Language = HasTexts(language) ? language : PelmoraLanguage.English;
+        if (Language != language)
+            Log.Info($"{source} is not one that the game has: it plays in English.");
+
         _texts = new(Table("en"));
         var code = LanguageCodes.CodeOf(Language);
         if (code.IndexOf('-') is > 0 and var dash)
@@ -42,6 +46,9 @@ public sealed partial class QZLocalizationService
         foreach (var (key, text) in table)
             _texts[key] = text;
     }
+
+    private bool HasTexts(PelmoraLanguage language) =>
+        language != PelmoraLanguage.Unknown && _runtime.Assets.Exists($"texts/{LanguageCodes.TableOf(language)}.yaml");
 
     internal bool Has(string key) => _texts.ContainsKey(key);
 

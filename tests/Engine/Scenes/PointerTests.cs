@@ -30,6 +30,35 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(2, _clicks);
     }
 
+    /// <summary>
+    /// Two presses and releases as the window hands them on, each at its stamp in milliseconds, the second pair this many
+    /// pixels from the first.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.05, 0.3, 0.45, 0, 1)] // The copy that SDL on XInput2 makes of a quick click.
+    [InlineData(0, 0, 0, 0, 0, 1)] // The same, stamped to the millisecond.
+    [InlineData(0, 6, 0, 6, 0, 1)] // A copy of a tap that bears the first pair's stamps.
+    [InlineData(0, 300, 300.1, 300.2, 0, 1)] // A copy of a long press.
+    [InlineData(0, 6, 40, 46, 0, 2)] // A double click.
+    [InlineData(0, 0.05, 0.3, 0.45, 200, 2)] // Two fingers, one after the other.
+    public void OnePhysicalClickIsOneClickHoweverTheSystemHandsItOn(
+        double press, double release, double pressAgain, double releaseAgain, float apart, int clicks)
+    {
+        var clickFilter = new ClickCopyFilter(_stage.Runtime.Input);
+        var elsewhere = Middle + new Vector2(apart, 0);
+        clickFilter.Press(Middle, TimeSpan.FromMilliseconds(press));
+        clickFilter.Release(Middle, TimeSpan.FromMilliseconds(release));
+        clickFilter.Press(elsewhere, TimeSpan.FromMilliseconds(pressAgain));
+        clickFilter.Release(elsewhere, TimeSpan.FromMilliseconds(releaseAgain));
+        _stage.Step(6);
+        Assert.Equal((clicks, false), (_clicks, _stage.Runtime.Input.IsHeld));
+
+        clickFilter.Press(Middle, TimeSpan.FromSeconds(1));
+        clickFilter.Release(Middle, TimeSpan.FromSeconds(1));
+        _stage.Step(3);
+        Assert.Equal(clicks + 1, _clicks);
+    }
+
     [Fact]
     public void AReleaseElsewhereEndsTheHoldWithoutAClick()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Smudge.Engine;
 using Smudge.Engine.Ui;
@@ -93,6 +94,29 @@ public sealed class SdkTests : IDisposable
         _stage.Step();
 
         Assert.Equal((language, font, "Kept"), (Pelmora.getCurrentLanguage(), label.Font?.Name, label.Content));
+    }
+
+    [Theory]
+    [InlineData("ru-RU", PelmoraLanguage.Russian, 0)]
+    [InlineData("zh-TW", PelmoraLanguage.ChineseTraditional, 0)]
+    [InlineData("it-IT", PelmoraLanguage.English, 1)]
+    [InlineData("", PelmoraLanguage.English, 1)]
+    public void ASystemLanguageThatTheGameLacksPlaysInEnglishWithALineInTheLog(string system, PelmoraLanguage language, int lines)
+    {
+        var before = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(system);
+        try
+        {
+            Start(language: null);
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = before;
+        }
+
+        var said = _stage.Entries.Where(entry => entry.ToString().Contains("plays in English")).ToList();
+        Assert.Equal((language, lines), (Pelmora.getCurrentLanguage(), said.Count));
+        Assert.All(said, entry => Assert.Contains($"\"{system}\"", entry.ToString()));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Smudge.Tests.Chaos;
 
 /// <summary>Random play on the shipped configuration. `Playtest chaos --seeds 200` plays many more seeds.</summary>
@@ -35,23 +33,10 @@ public sealed class ChaosTests
     [InlineData("--bursts", "0")]
     public void PlaytestRefusesACountBelowOne(string option, string count)
     {
-        var error = new StringWriter();
-        var output = new StringWriter();
-        var (standardError, standardOutput) = (Console.Error, Console.Out);
-        Console.SetError(error);
-        Console.SetOut(output);
-        try
-        {
-            var playtest = Assembly.Load("Smudge.Playtest").EntryPoint!;
-            Assert.Equal(2, playtest.Invoke(null, [new[] { "chaos", option, count }]));
-        }
-        finally
-        {
-            Console.SetError(standardError);
-            Console.SetOut(standardOutput);
-        }
+        var run = CommandLine.Playtest("chaos", option, count);
 
-        Assert.Contains($"{option} must be at least 1", error.ToString());
-        Assert.DoesNotContain("passed", output.ToString());
+        Assert.Equal(2, run.Code);
+        Assert.Contains($"{option} must be at least 1", run.Error);
+        Assert.DoesNotContain("passed", run.Output);
     }
 }

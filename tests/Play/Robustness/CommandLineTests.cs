@@ -1,0 +1,67 @@
+namespace Smudge.Tests.Robustness;
+
+/// <summary>The game's options, as the game and Playtest take them.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    /// <summary>The codes of the languages whose texts are shipped.</summary>
+    private static readonly string[] Shipped =
+        [.. Directory.EnumerateFiles(Path.Combine(TestStage.SourceAssets, "texts"), "*.yaml").Select(Path.GetFileNameWithoutExtension)!];
+
+    private readonly TempFolder _scratch = new();
+
+    public void Dispose() => _scratch.Dispose();
+
+    public static TheoryData<string, string, string> Refusals => new()
+    {
+        { "--language", "xx", "The game has no language \"xx\": choose one of " },
+        { "--language", "", "--language names no language: choose one of " },
+        { "--language", "../../etc", "The game has no language \"../../etc\": choose one of " },
+        { "--language", "it", "The game has no language \"it\": choose one of " },
+        { "--data-dir", "", "--data-dir names no folder." },
+        { "--config", "", "--config names no file." },
+        { "--config", "FOLDER", "Cannot read the configuration FOLDER: that is a folder, not a file." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ABadOptionIsRefusedInOneLineThatSaysWhatIsWrong(string option, string value, string said)
+    {
+        (value, said) = (value.Replace("FOLDER", _scratch.Path), said.Replace("FOLDER", _scratch.Path));
+        var game = CommandLine.Game(option, value);
+        var playtest = CommandLine.Playtest("play", "-", option, value);
+
+        foreach (var run in new[] { game, playtest })
+        {
+            Assert.Equal(2, run.Code);
+            Assert.StartsWith(said, run.Error);
+            Assert.Single(run.Error.TrimEnd().Split('\n'));
+            if (option == "--language")
+                Assert.All(Shipped, code => Assert.Contains(code, run.Error));
+        }
+
+        Assert.Null(game.Started);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt-BR")]
+    [InlineData("ja_JP")]
+    [InlineData("zh-Hant-TW")]
+    [InlineData("Russian")]
+    public void ALanguageTheGameHasIsTakenAsWrittenWithOrWithoutItsRegion(string language)
+    {
+        var run = CommandLine.Game("--language", language);
+
+        Assert.Equal((0, "", language), (run.Code, run.Error, run.Started?.Language));
+    }
+
+    [Fact]
+    public void TheHelpListsEveryLanguage()
+    {
+        foreach (var run in new[] { CommandLine.Game("--help"), CommandLine.Playtest("play", "--help") })
+        {
+            var line = run.Output.Split('\n').Single(line => line.Contains("--language"));
+            Assert.All(Shipped, code => Assert.Contains(code, line));
+        }
+    }
+}
