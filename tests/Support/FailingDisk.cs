@@ -52,10 +52,10 @@ public sealed class FailingDisk : Disk
         base.Delete(path);
     }
 
-    public override byte[] Read(string path)
+    public override byte[] Read(string path, int maxBytes)
     {
         Check(DiskOperation.Read, path);
-        return base.Read(path);
+        return base.Read(path, maxBytes);
     }
 
     private void Check(DiskOperation operation, string path)

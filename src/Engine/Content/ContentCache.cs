@@ -21,8 +21,7 @@ internal sealed class ContentCache(string folder)
     {
         lock (_gate)
         {
-            return bundle.Files.All(file =>
-                PathOf(bundle, file) is var path && File.Exists(path) && file.Matches(File.ReadAllBytes(path)));
+            return bundle.Files.All(file => Stored(PathOf(bundle, file), file.Size) is { } content && file.Matches(content));
         }
     }
 
@@ -67,9 +66,9 @@ internal sealed class ContentCache(string folder)
         try
         {
             lock (_gate)
-                return Catalog.Parse(File.ReadAllBytes(CatalogPath));
+                return Stored(CatalogPath, Network.MaxResponseBytes) is { } json ? Catalog.Parse(json) : new Catalog();
         }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsDiskFailure(error))
+        catch (InvalidDataException)
         {
             return new Catalog();
         }
@@ -79,7 +78,7 @@ internal sealed class ContentCache(string folder)
     {
         lock (_gate)
         {
-            if (!File.Exists(CatalogPath) || !File.ReadAllBytes(CatalogPath).AsSpan().SequenceEqual(json))
+            if (Stored(CatalogPath, Network.MaxResponseBytes) is not { } stored || !stored.AsSpan().SequenceEqual(json))
                 WriteFile(CatalogPath, json);
         }
     }
@@ -95,4 +94,17 @@ internal sealed class ContentCache(string folder)
     }
 
     private string PathOf(Bundle bundle, BundleFile file) => Path.Combine(FolderOf(bundle), file.Name);
+
+    /// <summary>What a file of the cache holds, or null where it holds nothing usable, which is then fetched again.</summary>
+    private static byte[]? Stored(string path, long maxBytes)
+    {
+        try
+        {
+            return Disk.Current.Read(path, (int)maxBytes);
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsDiskFailure(error))
+        {
+            return null;
+        }
+    }
 }

@@ -33,7 +33,25 @@ public class Disk
     /// <summary>Removes a file, or the link in its place and not what it points at.</summary>
     public virtual void Delete(string path) => File.Delete(path);
 
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>The bytes of a regular file, or of a link to one, refused without a wait when anything else is there.</summary>
+    /// <param name="maxBytes">More than the file should ever hold: a larger one is refused once that much has been read.</param>
+    /// <exception cref="InvalidDataException">A folder, pipe, socket or device in its place, or more than maxBytes.</exception>
+    public virtual byte[] Read(string path, int maxBytes)
+    {
+        if (FileKind.WhyNotAFile(path) is { } why)
+            throw new InvalidDataException($"{path} {why}.");
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var content = new MemoryStream();
+        var chunk = new byte[1 << 16];
+        int read;
+        while (content.Length <= maxBytes && (read = stream.Read(chunk, 0, chunk.Length)) > 0)
+            content.Write(chunk, 0, read);
+
+        return content.Length <= maxBytes
+            ? content.ToArray()
+            : throw new InvalidDataException($"{path} holds more than {maxBytes} bytes, far more than is ever stored there.");
+    }
 
     /// <summary>Notes a file the disk would not give up, which therefore is not overwritten until it has been read.</summary>
     /// <param name="why">Why it could not be read; null once it has been.</param>

@@ -60,6 +60,9 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
         // A link planted in the data folder would have the lines appended to a file anywhere.
         if (new FileInfo(path).LinkTarget is not null)
             throw new IOException($"{path} is a link, which is not followed.");
+        // A pipe would hold the game until something read it.
+        if (FileKind.WhyNotAFile(path) is { } why)
+            throw new IOException($"{path} {why}.");
 
         // Unbuffered, so that the last lines before a crash are there to read.
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);

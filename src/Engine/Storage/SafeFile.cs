@@ -9,6 +9,9 @@ namespace Smudge.Engine;
 /// </summary>
 public static class SafeFile
 {
+    /// <summary>The most a stored file of state may hold: a long-played game writes a few kilobytes.</summary>
+    public const int MaxStateBytes = 1 << 20;
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <param name="fallbackPath">Where the replaced file is kept, if anywhere. Keeping it is worth a try, no more.</param>
@@ -45,17 +48,14 @@ public static class SafeFile
     }
 
     /// <summary>The bytes of a stored file.</summary>
-    /// <exception cref="InvalidDataException">A folder is in the file's place.</exception>
+    /// <exception cref="InvalidDataException">Something other than a file in its place, or more than maxBytes.</exception>
     /// <exception cref="IOException">The disk would not give it up; until it does, the file is not replaced.</exception>
-    public static byte[] Read(string path)
+    public static byte[] Read(string path, int maxBytes = MaxStateBytes)
     {
         var disk = Disk.Current;
-        if (Directory.Exists(path))
-            throw new InvalidDataException($"{path} is a folder.");
-
         try
         {
-            var content = disk.Read(path);
+            var content = disk.Read(path, maxBytes);
             disk.NoteUnread(path, why: null);
             return content;
         }
@@ -67,7 +67,7 @@ public static class SafeFile
     }
 
     /// <summary>The text of a stored file in UTF-8, with or without a byte-order mark.</summary>
-    /// <exception cref="InvalidDataException">Bytes that are not UTF-8, or a folder in the file's place.</exception>
+    /// <exception cref="InvalidDataException">Bytes that are not UTF-8, or what <see cref="Read"/> refuses.</exception>
     public static string ReadText(string path)
     {
         var content = Read(path).AsSpan();

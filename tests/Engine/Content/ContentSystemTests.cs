@@ -196,6 +196,32 @@ public sealed class ContentSystemTests : IDisposable
         Assert.Equal("Two", _stage.Finish(Content.Load(Puzzle).Loading).Name);
     }
 
+    public static IEnumerable<object[]> NotFiles => NotAFile.In("level", "catalog");
+
+    /// <summary>A pipe would hold the content system for good, a device would be read without end: either is fetched anew.</summary>
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void WhatIsNotAFileInTheCacheIsFetchedAgainWithoutAWait(string kind, string file)
+    {
+        Publish(("level.yaml", "name: One"));
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        var path = file == "level" ? Assert.Single(CachedTemplates) : Path.Combine(_stage.Runtime.DataFolder, "content", ContentSystem.CatalogName);
+        File.Delete(path);
+        NotAFile.Make(kind, path);
+
+        using (NotAFile.Watch(path))
+        {
+            // With the host away, the catalog kept on the device is the one read.
+            _stage.Finish(Content.InitializeAsync("}{\0 not a host"));
+            Assert.True(DownloadSize() > 0);
+            Publish(("level.yaml", "name: One"));
+            _stage.Finish(Content.DownloadAsync(Puzzle));
+        }
+
+        Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+        Assert.True(File.ReadAllBytes(path).Length > 0);
+    }
+
     private long DownloadSize() => _stage.Finish(Content.GetDownloadSizeAsync(Puzzle));
 
     /// <summary>Puts the files and their catalog on the host, and starts the content system on it.</summary>

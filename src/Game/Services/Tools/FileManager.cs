@@ -27,7 +27,7 @@ public static class FileManager
         var path = GetPath(fileName);
         try
         {
-            return File.ReadAllText(path);
+            return SafeFile.ReadText(path);
         }
         catch (Exception error)
         {
