@@ -52,6 +52,30 @@ public sealed class FailingDisk : Disk
         base.Delete(path);
     }
 
+    public override Stream Append(string path)
+    {
+        Check(DiskOperation.Create, path);
+        return base.Append(path);
+    }
+
+    public override void CreateFolder(string path)
+    {
+        Check(DiskOperation.Create, path);
+        base.CreateFolder(path);
+    }
+
+    public override void MoveAside(string path, string aside)
+    {
+        Check(DiskOperation.Rename, aside);
+        base.MoveAside(path, aside);
+    }
+
+    public override void DeleteFolder(string path)
+    {
+        Check(DiskOperation.Delete, path);
+        base.DeleteFolder(path);
+    }
+
     public override byte[] Read(string path, int maxBytes)
     {
         Check(DiskOperation.Read, path);

@@ -9,9 +9,6 @@ internal sealed class ContentCache(string folder)
     private readonly Lock _gate = new();
     private readonly Dictionary<string, (Bundle Bundle, IReadOnlyDictionary<string, byte[]> Files)> _unstored = [];
 
-    /// <summary>Writes one file whole; the disk's own unless a test puts a failing one in its place.</summary>
-    internal Action<string, byte[]> WriteFile { get; set; } = (path, content) => SafeFile.Replace(path, content);
-
     private string CatalogPath => Path.Combine(folder, ContentSystem.CatalogName);
 
     public string FolderOf(Bundle bundle) => Path.Combine(folder, bundle.Fingerprint);
@@ -50,7 +47,7 @@ internal sealed class ContentCache(string folder)
             try
             {
                 foreach (var file in bundle.Files)
-                    WriteFile(PathOf(bundle, file), contents[file.Name]);
+                    SafeFile.Replace(PathOf(bundle, file), contents[file.Name]);
                 _unstored.Remove(bundle.Fingerprint);
             }
             catch (Exception error) when (SafeFile.IsDiskFailure(error))
@@ -68,7 +65,7 @@ internal sealed class ContentCache(string folder)
             lock (_gate)
                 return Stored(CatalogPath, Network.MaxResponseBytes) is { } json ? Catalog.Parse(json) : new Catalog();
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (SafeFile.IsDamage(error))
         {
             return new Catalog();
         }
@@ -79,7 +76,7 @@ internal sealed class ContentCache(string folder)
         lock (_gate)
         {
             if (Stored(CatalogPath, Network.MaxResponseBytes) is not { } stored || !stored.AsSpan().SequenceEqual(json))
-                WriteFile(CatalogPath, json);
+                SafeFile.Replace(CatalogPath, json);
         }
     }
 
@@ -88,8 +85,9 @@ internal sealed class ContentCache(string folder)
     {
         lock (_gate)
         {
-            foreach (var stale in Directory.GetDirectories(folder).Except(catalog.Bundles.Select(FolderOf)))
-                Directory.Delete(stale, recursive: true);
+            var disk = Disk.Current;
+            foreach (var stale in disk.Folders(folder).Except(catalog.Bundles.Select(FolderOf)))
+                disk.DeleteFolder(stale);
         }
     }
 
@@ -102,7 +100,7 @@ internal sealed class ContentCache(string folder)
         {
             return Disk.Current.Read(path, (int)maxBytes);
         }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsDiskFailure(error))
+        catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
         {
             return null;
         }

@@ -9,12 +9,13 @@ public sealed class ContentSystemTests : IDisposable
 
     private readonly TempFolder _host = new();
     private readonly FakeWebHost _server;
+    private readonly FailingDisk _disk = new();
     private readonly TestStage _stage;
 
     public ContentSystemTests()
     {
         _server = new FakeWebHost(_host.Path);
-        _stage = new TestStage(audio: null, _server);
+        _stage = new TestStage(audio: null, _server, _disk);
     }
 
     private ContentSystem Content => _stage.Runtime.Content;
@@ -148,9 +149,8 @@ public sealed class ContentSystemTests : IDisposable
     public void ALevelThatCannotBeKeptIsLoadedFromMemoryAndKeptLater(string fault)
     {
         var cache = Path.Combine(_stage.Runtime.DataFolder, "content");
-        var write = Content.WriteFile;
         if (fault == "the disk is full")
-            Content.WriteFile = (_, _) => throw new IOException("No space left on device", 28);
+            _disk.Failing = (DiskOperation.Write, DiskError.Full);
         else
             File.WriteAllText(cache, "");
 
@@ -167,8 +167,9 @@ public sealed class ContentSystemTests : IDisposable
         Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
         Assert.Single(_stage.Entries, entry => entry.Message.Contains("cannot be kept on the device"));
 
-        Content.WriteFile = write;
-        File.Delete(cache);
+        _disk.Failing = null;
+        if (File.Exists(cache))
+            File.Delete(cache);
         Assert.Equal(0, DownloadSize());
         Assert.Equal(2, CachedTemplates.Length);
     }
