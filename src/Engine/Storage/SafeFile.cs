@@ -105,8 +105,8 @@ public static class SafeFile
     public static bool IsDamage(Exception error) => error switch
     {
         InvalidDataException or JsonException or FormatException or OverflowException or DecoderFallbackException => true,
-        // A constructor or a read hook that the JSON reader called, refusing what it was given.
-        TargetInvocationException { InnerException: { } inner } => IsDamage(inner),
+        // A constructor or a read hook that the JSON reader called, refusing the stored values it was handed.
+        TargetInvocationException { InnerException: { } inner } => IsDamage(inner) || inner is ArgumentException,
         _ => false,
     };
 
