@@ -113,6 +113,25 @@ check_refusals() {
     env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "${runner[@]}" "$executable" --data-dir "$unused"
 }
 
+# ended_at_start_up WHEN: starts the game with a pipe in place of its preferences, which must not hold it, and sends it a
+# termination signal at once or once the pipe is set aside: at either moment the game is gone within a second.
+ended_at_start_up() {
+  local folder=$scratch/start-up pid
+  rm -rf "$folder" && mkdir "$folder" && mkfifo "$folder/preferences.json" || return
+  env --chdir=/ "$executable" --data-dir "$folder" --language en 2>"$scratch/start-up.log" &
+  pid=$!
+  [[ $1 == "at once" ]] || within 120 test -e "$folder/preferences.json.damaged-1"
+  kill -TERM "$pid"
+  within 1 exited "$pid"
+  local status=$?
+  kill -KILL "$pid" 2>/dev/null
+  wait "$pid"
+  return $status
+}
+
+# exited PID: the process has ended, though it may not have been waited for yet.
+exited() { [[ ! -e /proc/$1 || $(cut -d' ' -f3 "/proc/$1/stat") == Z ]]; }
+
 # check_window SYSTEM EXECUTABLE: plays the package of Linux or Windows.
 check_window() {
   system=$1 executable=$2
@@ -121,6 +140,11 @@ check_window() {
   [[ -n $display ]] || check "a virtual display starts" start_display 1280x1024 || return
   [[ $system == Linux ]] || step "Wine makes its Windows folder" start_wine || return
   check_refusals
+  if [[ $system == Linux ]]; then
+    step "a termination signal ends the game at once at the start" ended_at_start_up "at once"
+    step "a pipe in place of the preferences is set aside, and a signal then ends the game at once" \
+      ended_at_start_up "once the pipe is set aside"
+  fi
 
   # Xvfb offers only OpenGL drawn in software, which the game leaves for the CPU unless it is told to keep it.
   step "the window opens on level 1, on OpenGL where it is told to keep software OpenGL" \

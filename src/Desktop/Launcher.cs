@@ -38,6 +38,7 @@ internal static class Launcher
             using var audio = AudioDevice.Open();
             using var runtime = SmudgeApp.Start(CreateHost(dataFolder, audio), options);
             window.Show(runtime.Assets.Load<Sprite>("art/ui/app-icon.svg"));
+            signals.Playing();
             new WindowLoop(runtime, window, audio).Run(signals.Token);
         }
         catch (Exception error)

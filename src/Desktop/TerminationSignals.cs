@@ -10,6 +10,7 @@ internal sealed class TerminationSignals : IDisposable
     private readonly CancellationTokenSource _asked = new();
     private readonly ManualResetEventSlim _hasQuit = new();
     private readonly List<PosixSignalRegistration> _registrations;
+    private volatile bool _playing;
 
     public TerminationSignals()
     {
@@ -18,6 +19,12 @@ internal sealed class TerminationSignals : IDisposable
     }
 
     public CancellationToken Token => _asked.Token;
+
+    /// <summary>
+    /// From now on a signal waits for the game to quit in order. Before, the game has nothing to save, and may be held by
+    /// the system (a file, the display), so a signal ends it at once.
+    /// </summary>
+    public void Playing() => _playing = true;
 
     public void Dispose()
     {
@@ -29,6 +36,6 @@ internal sealed class TerminationSignals : IDisposable
     private void OnSignal(PosixSignalContext signal)
     {
         _asked.Cancel();
-        signal.Cancel = _hasQuit.Wait(Patience);
+        signal.Cancel = _playing && _hasQuit.Wait(Patience);
     }
 }

@@ -52,10 +52,34 @@ public sealed class FailingDisk : Disk
         base.Delete(path);
     }
 
-    public override byte[] Read(string path)
+    public override Stream Append(string path)
+    {
+        Check(DiskOperation.Create, path);
+        return base.Append(path);
+    }
+
+    public override void CreateFolder(string path)
+    {
+        Check(DiskOperation.Create, path);
+        base.CreateFolder(path);
+    }
+
+    public override void MoveAside(string path, string aside)
+    {
+        Check(DiskOperation.Rename, aside);
+        base.MoveAside(path, aside);
+    }
+
+    public override void DeleteFolder(string path)
+    {
+        Check(DiskOperation.Delete, path);
+        base.DeleteFolder(path);
+    }
+
+    public override byte[] Read(string path, int maxBytes)
     {
         Check(DiskOperation.Read, path);
-        return base.Read(path);
+        return base.Read(path, maxBytes);
     }
 
     private void Check(DiskOperation operation, string path)

@@ -39,7 +39,10 @@ public sealed class FakeWebHost(string folder) : HttpMessageHandler
         var entries = files.Select(file =>
         {
             var bytes = Encoding.UTF8.GetBytes(file.Text);
-            SafeFile.Replace(Path.Combine(folder, key, file.Name), bytes);
+            // The host's own disk, not the game's, which a test may make fail.
+            var path = Path.Combine(folder, key, file.Name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
             return new { name = file.Name, size = bytes.Length, sha256 = Convert.ToHexString(SHA256.HashData(bytes)) };
         });
         File.WriteAllText(Path.Combine(folder, ContentSystem.CatalogName), JsonConvert.SerializeObject(new[] { new { key, files = entries } }));

@@ -24,6 +24,12 @@ public sealed class TestStage : Stage
 
     /// <param name="network">What answers the engine's web requests, in place of the system's network.</param>
     public TestStage(IAudioSink? audio, HttpMessageHandler? network, params Assembly[] assemblies)
+        : this(audio, network, new Disk(), assemblies)
+    {
+    }
+
+    /// <param name="disk">What stored files are read and written through.</param>
+    public TestStage(IAudioSink? audio, HttpMessageHandler? network, Disk disk, params Assembly[] assemblies)
     {
         var host = new Host
         {
@@ -34,6 +40,7 @@ public sealed class TestStage : Stage
             AudioSink = audio,
             HttpHandler = network,
             WaitsForBackground = true,
+            Disk = disk,
         };
         var tests = AppDomain.CurrentDomain.GetAssemblies().Where(one => one.GetName().Name!.EndsWith(".Tests", StringComparison.Ordinal));
         Runtime = new Runtime(host, [.. tests, .. assemblies]);

@@ -9,9 +9,6 @@ internal sealed class ContentCache(string folder)
     private readonly Lock _gate = new();
     private readonly Dictionary<string, (Bundle Bundle, IReadOnlyDictionary<string, byte[]> Files)> _unstored = [];
 
-    /// <summary>Writes one file whole; the disk's own unless a test puts a failing one in its place.</summary>
-    internal Action<string, byte[]> WriteFile { get; set; } = (path, content) => SafeFile.Replace(path, content);
-
     private string CatalogPath => Path.Combine(folder, ContentSystem.CatalogName);
 
     public string FolderOf(Bundle bundle) => Path.Combine(folder, bundle.Fingerprint);
@@ -21,8 +18,7 @@ internal sealed class ContentCache(string folder)
     {
         lock (_gate)
         {
-            return bundle.Files.All(file =>
-                PathOf(bundle, file) is var path && File.Exists(path) && file.Matches(File.ReadAllBytes(path)));
+            return bundle.Files.All(file => Stored(PathOf(bundle, file), file.Size) is { } content && file.Matches(content));
         }
     }
 
@@ -51,7 +47,7 @@ internal sealed class ContentCache(string folder)
             try
             {
                 foreach (var file in bundle.Files)
-                    WriteFile(PathOf(bundle, file), contents[file.Name]);
+                    SafeFile.Replace(PathOf(bundle, file), contents[file.Name]);
                 _unstored.Remove(bundle.Fingerprint);
             }
             catch (Exception error) when (SafeFile.IsDiskFailure(error))
@@ -67,9 +63,9 @@ internal sealed class ContentCache(string folder)
         try
         {
             lock (_gate)
-                return Catalog.Parse(File.ReadAllBytes(CatalogPath));
+                return Stored(CatalogPath, Network.MaxResponseBytes) is { } json ? Catalog.Parse(json) : new Catalog();
         }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsDiskFailure(error))
+        catch (Exception error) when (SafeFile.IsDamage(error))
         {
             return new Catalog();
         }
@@ -79,8 +75,8 @@ internal sealed class ContentCache(string folder)
     {
         lock (_gate)
         {
-            if (!File.Exists(CatalogPath) || !File.ReadAllBytes(CatalogPath).AsSpan().SequenceEqual(json))
-                WriteFile(CatalogPath, json);
+            if (Stored(CatalogPath, Network.MaxResponseBytes) is not { } stored || !stored.AsSpan().SequenceEqual(json))
+                SafeFile.Replace(CatalogPath, json);
         }
     }
 
@@ -89,10 +85,24 @@ internal sealed class ContentCache(string folder)
     {
         lock (_gate)
         {
-            foreach (var stale in Directory.GetDirectories(folder).Except(catalog.Bundles.Select(FolderOf)))
-                Directory.Delete(stale, recursive: true);
+            var disk = Disk.Current;
+            foreach (var stale in disk.Folders(folder).Except(catalog.Bundles.Select(FolderOf)))
+                disk.DeleteFolder(stale);
         }
     }
 
     private string PathOf(Bundle bundle, BundleFile file) => Path.Combine(FolderOf(bundle), file.Name);
+
+    /// <summary>What a file of the cache holds, or null where it holds nothing usable, which is then fetched again.</summary>
+    private static byte[]? Stored(string path, long maxBytes)
+    {
+        try
+        {
+            return Disk.Current.Read(path, (int)maxBytes);
+        }
+        catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
+        {
+            return null;
+        }
+    }
 }

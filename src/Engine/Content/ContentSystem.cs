@@ -10,16 +10,10 @@ public sealed class ContentSystem(Runtime runtime)
 
     private readonly ContentCache _cache = new(Path.Combine(runtime.DataFolder, "content"));
     private readonly Dictionary<string, int> _holds = [];
+    private readonly FailureReport _keeping = new();
     private volatile Catalog _catalog = new();
     private ContentHost? _host;
     private volatile bool _catalogUnstored;
-
-    /// <summary>Writes one stored file whole, for a test that makes the disk fail.</summary>
-    internal Action<string, byte[]> WriteFile
-    {
-        get => _cache.WriteFile;
-        set => _cache.WriteFile = value;
-    }
 
     private ContentHost Host => _host ?? throw new InvalidOperationException("The content system is not initialised.");
 
@@ -35,7 +29,7 @@ public sealed class ContentSystem(Runtime runtime)
             {
                 fetched = await RefreshCatalog(quit);
             }
-            catch (Exception error) when (error is InvalidDataException || SafeFile.IsDiskFailure(error))
+            catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
             {
                 Log.Info($"Starting with the last known content catalog. {error.Message}");
                 return _catalog = _cache.ReadCatalog();
@@ -99,7 +93,9 @@ public sealed class ContentSystem(Runtime runtime)
 
     private bool Keep(Action store)
     {
-        var allKept = !_catalogUnstored && _cache.Unstored.Count == 0;
+        if (!_catalogUnstored && _cache.Unstored.Count == 0)
+            _keeping.Succeeded();
+
         try
         {
             store();
@@ -107,8 +103,7 @@ public sealed class ContentSystem(Runtime runtime)
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            if (allKept)
-                Log.StoreFailure(LogSeverity.Warning, $"Downloaded content cannot be kept on the device, so it is used from memory and stored later: {error.Message}");
+            _keeping.Failed(LogSeverity.Warning, $"Downloaded content cannot be kept on the device, so it is used from memory and stored later: {error.Message}");
             return false;
         }
     }

@@ -20,6 +20,10 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // A pipe would hold the game before its window shows, until something wrote to it.
+            if (FileKind.WhyNotAFile(lockFile) is { } why)
+                throw new DataFolderLockException(lockFile, $"it {why}.");
+
             _file = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))

@@ -10,7 +10,7 @@ internal sealed class PreferencesFile(string folder)
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _fallbackPath = Path.Combine(folder, "preferences.previous.json");
     private readonly List<string> _unreadable = [];
-    private bool _failing;
+    private readonly FailureReport _saving = new();
 
     public JObject Load()
     {
@@ -64,21 +64,18 @@ internal sealed class PreferencesFile(string folder)
             SafeFile.SetAside(_unreadable[0]);
     }
 
-    /// <summary>Logs only the first of a run of failures, since a full disk fails every retry alike.</summary>
     private bool Attempt(Action write)
     {
         try
         {
             write();
-            _failing = false;
+            _saving.Succeeded();
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            if (!_failing)
-                Log.StoreFailure(LogSeverity.Error, $"Progress cannot be saved to {_path}: {error.Message}");
-            _failing = true;
+            _saving.Failed(LogSeverity.Error, $"Progress cannot be saved to {_path}: {error.Message}");
         }
 
-        return !_failing;
+        return !_saving.IsFailing;
     }
 }

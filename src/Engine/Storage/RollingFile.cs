@@ -6,10 +6,12 @@ namespace Smudge.Engine;
 /// An append-only text file of bounded size: when it is full it becomes <c>name.previous.ext</c> and starts afresh.
 /// Safe to share between threads.
 /// </summary>
-public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposable
+/// <param name="disk">The running game's, unless another is given.</param>
+public sealed class RollingFile(string path, long maxBytes = 1 << 20, Disk? disk = null) : IDisposable
 {
     private readonly Lock _gate = new();
-    private FileStream? _stream;
+    private readonly Disk _disk = disk ?? Disk.Current;
+    private Stream? _stream;
     private bool _disposed;
 
     /// <summary>False when the disk refused the line. Nothing is thrown or logged, as the log itself is written here.</summary>
@@ -23,7 +25,7 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
 
             try
             {
-                StreamWithRoomFor(bytes.Length).Write(bytes);
+                _disk.Write(StreamWithRoomFor(bytes.Length), bytes);
                 return true;
             }
             catch (Exception error) when (SafeFile.IsDiskFailure(error))
@@ -43,26 +45,21 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
         }
     }
 
-    private FileStream StreamWithRoomFor(int byteCount)
+    private Stream StreamWithRoomFor(int byteCount)
     {
         _stream ??= Open();
         if (_stream.Position == 0 || _stream.Position + byteCount <= maxBytes)
             return _stream;
 
         Close();
-        File.Move(path, Path.ChangeExtension(path, ".previous" + Path.GetExtension(path)), overwrite: true);
+        _disk.Rename(path, Path.ChangeExtension(path, ".previous" + Path.GetExtension(path)));
         return _stream = Open();
     }
 
-    private FileStream Open()
+    private Stream Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        // A link planted in the data folder would have the lines appended to a file anywhere.
-        if (new FileInfo(path).LinkTarget is not null)
-            throw new IOException($"{path} is a link, which is not followed.");
-
-        // Unbuffered, so that the last lines before a crash are there to read.
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return _disk.Append(path);
     }
 
     private void Close()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -9,6 +10,9 @@ namespace Smudge.Engine;
 /// </summary>
 public static class SafeFile
 {
+    /// <summary>The most a stored file of state may hold: a long-played game writes a few kilobytes.</summary>
+    public const int MaxStateBytes = 1 << 20;
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <param name="fallbackPath">Where the replaced file is kept, if anywhere. Keeping it is worth a try, no more.</param>
@@ -19,7 +23,7 @@ public static class SafeFile
         if (disk.WhyUnread(path) is { } why)
             throw new IOException($"{path} is not written over, since it could not be read: {why}");
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         // A leftover, or a link planted in its place, goes: the content is only ever written to a file made here.
         if (new FileInfo(temporary) is { Exists: true } or { LinkTarget: not null })
@@ -33,7 +37,7 @@ public static class SafeFile
                 disk.Flush(stream);
             }
 
-            if (fallbackPath is not null && File.Exists(path))
+            if (fallbackPath is not null && disk.IsFile(path))
                 KeepFallback(disk, path, fallbackPath);
             disk.Rename(temporary, path);
         }
@@ -45,17 +49,14 @@ public static class SafeFile
     }
 
     /// <summary>The bytes of a stored file.</summary>
-    /// <exception cref="InvalidDataException">A folder is in the file's place.</exception>
+    /// <exception cref="InvalidDataException">Something other than a file in its place, or more than maxBytes.</exception>
     /// <exception cref="IOException">The disk would not give it up; until it does, the file is not replaced.</exception>
-    public static byte[] Read(string path)
+    public static byte[] Read(string path, int maxBytes = MaxStateBytes)
     {
         var disk = Disk.Current;
-        if (Directory.Exists(path))
-            throw new InvalidDataException($"{path} is a folder.");
-
         try
         {
-            var content = disk.Read(path);
+            var content = disk.Read(path, maxBytes);
             disk.NoteUnread(path, why: null);
             return content;
         }
@@ -67,7 +68,7 @@ public static class SafeFile
     }
 
     /// <summary>The text of a stored file in UTF-8, with or without a byte-order mark.</summary>
-    /// <exception cref="InvalidDataException">Bytes that are not UTF-8, or a folder in the file's place.</exception>
+    /// <exception cref="InvalidDataException">Bytes that are not UTF-8, or what <see cref="Read"/> refuses.</exception>
     public static string ReadText(string path)
     {
         var content = Read(path).AsSpan();
@@ -91,30 +92,36 @@ public static class SafeFile
             return;
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            Disk.Current.Rename(path, aside);
+        Disk.Current.MoveAside(path, aside);
     }
 
     /// <summary>Whether the error is the disk's (full, read-only, gone) and not the program's.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whether the error says that what a file holds is not what it should be.</summary>
-    public static bool IsDamage(Exception error) => error is InvalidDataException or JsonException;
+    /// <summary>
+    /// Whether the error says that what a stored file holds is not what it should be: the one test of damage for every store.
+    /// An error of the program itself, a null reference say, is not damage, and must not cost the player a file.
+    /// </summary>
+    public static bool IsDamage(Exception error) => error switch
+    {
+        InvalidDataException or JsonException or FormatException or OverflowException or DecoderFallbackException => true,
+        // A constructor or a read hook that the JSON reader called, refusing the stored values it was handed.
+        TargetInvocationException { InnerException: { } inner } => IsDamage(inner) || inner is ArgumentException,
+        _ => false,
+    };
 
     /// <summary>A fallback that cannot be kept (a folder in its way, say) must not cost the file itself.</summary>
     private static void KeepFallback(Disk disk, string path, string fallbackPath)
     {
+        var keeping = disk.Keeping(fallbackPath);
         try
         {
             disk.Replace(path, fallbackPath);
-            disk.NoteKeptFallback(fallbackPath);
+            keeping.Succeeded();
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
-            if (disk.NoteLostFallback(fallbackPath))
-                Log.Warning($"The previous {Path.GetFileName(path)} cannot be kept as {fallbackPath}: {error.Message}");
+            keeping.Failed(LogSeverity.Warning, $"The previous {Path.GetFileName(path)} cannot be kept as {fallbackPath}: {error.Message}");
         }
     }
 
@@ -122,7 +129,7 @@ public static class SafeFile
     {
         try
         {
-            if (File.Exists(path))
+            if (disk.IsFile(path))
                 disk.Delete(path);
         }
         catch (Exception error) when (IsDiskFailure(error))

@@ -9,12 +9,13 @@ public sealed class ContentSystemTests : IDisposable
 
     private readonly TempFolder _host = new();
     private readonly FakeWebHost _server;
+    private readonly FailingDisk _disk = new();
     private readonly TestStage _stage;
 
     public ContentSystemTests()
     {
         _server = new FakeWebHost(_host.Path);
-        _stage = new TestStage(audio: null, _server);
+        _stage = new TestStage(audio: null, _server, _disk);
     }
 
     private ContentSystem Content => _stage.Runtime.Content;
@@ -148,9 +149,8 @@ public sealed class ContentSystemTests : IDisposable
     public void ALevelThatCannotBeKeptIsLoadedFromMemoryAndKeptLater(string fault)
     {
         var cache = Path.Combine(_stage.Runtime.DataFolder, "content");
-        var write = Content.WriteFile;
         if (fault == "the disk is full")
-            Content.WriteFile = (_, _) => throw new IOException("No space left on device", 28);
+            _disk.Failing = (DiskOperation.Write, DiskError.Full);
         else
             File.WriteAllText(cache, "");
 
@@ -167,8 +167,9 @@ public sealed class ContentSystemTests : IDisposable
         Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
         Assert.Single(_stage.Entries, entry => entry.Message.Contains("cannot be kept on the device"));
 
-        Content.WriteFile = write;
-        File.Delete(cache);
+        _disk.Failing = null;
+        if (File.Exists(cache))
+            File.Delete(cache);
         Assert.Equal(0, DownloadSize());
         Assert.Equal(2, CachedTemplates.Length);
     }
@@ -194,6 +195,32 @@ public sealed class ContentSystemTests : IDisposable
         Assert.Empty(CachedTemplates);
         _stage.Finish(Content.DownloadAsync(Puzzle));
         Assert.Equal("Two", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+    }
+
+    public static IEnumerable<object[]> NotFiles => NotAFile.In("level", "catalog");
+
+    /// <summary>A pipe would hold the content system for good, a device would be read without end: either is fetched anew.</summary>
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void WhatIsNotAFileInTheCacheIsFetchedAgainWithoutAWait(string kind, string file)
+    {
+        Publish(("level.yaml", "name: One"));
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        var path = file == "level" ? Assert.Single(CachedTemplates) : Path.Combine(_stage.Runtime.DataFolder, "content", ContentSystem.CatalogName);
+        File.Delete(path);
+        NotAFile.Make(kind, path);
+
+        using (NotAFile.Watch(path))
+        {
+            // With the host away, the catalog kept on the device is the one read.
+            _stage.Finish(Content.InitializeAsync("}{\0 not a host"));
+            Assert.True(DownloadSize() > 0);
+            Publish(("level.yaml", "name: One"));
+            _stage.Finish(Content.DownloadAsync(Puzzle));
+        }
+
+        Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+        Assert.True(File.ReadAllBytes(path).Length > 0);
     }
 
     private long DownloadSize() => _stage.Finish(Content.GetDownloadSizeAsync(Puzzle));

@@ -31,6 +31,27 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([_folder["saves/.lock"]], Directory.GetFileSystemEntries(_folder["saves"]));
     }
 
+    public static TheoryData<string> NotFiles => [.. NotAFile.Kinds.Where(kind => kind != "too large")];
+
+    /// <summary>Opening a pipe would wait for its other end, for good, before the window shows.</summary>
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void ALockOrALogThatIsNotAFileIsRefusedWithoutAWait(string kind)
+    {
+        Directory.CreateDirectory(_folder["saves"]);
+        NotAFile.Make(kind, _folder["saves/.lock"]);
+        using (NotAFile.Watch(_folder["saves/.lock"]))
+            Assert.Contains("not a regular file", Assert.Throws<DataFolderLockException>(() => new DataFolderLock(_folder["saves"])).Message);
+
+        NotAFile.Make(kind, _folder["saves/log.txt"]);
+        var terminal = new StringWriter();
+        using (NotAFile.Watch(_folder["saves/log.txt"]))
+        using (new LogFile(_folder["saves"], terminal))
+            Log.Info("first");
+
+        Assert.Matches("^The log .*log.txt cannot be written, so it is shown here.\n.*first\n$", terminal.ToString());
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenStopsNothing()
     {

@@ -57,6 +57,30 @@ public sealed class StoredFileTests : IDisposable
         Assert.Equal(LogSeverity.Warning, Assert.Single(_log).Severity);
     }
 
+    public static IEnumerable<object[]> NotFiles => NotAFile.In("preferences.json", "preferences.previous.json");
+
+    /// <summary>A pipe would hold the start for good, a device would be read without end: neither is waited for.</summary>
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void WhatIsNotAStoredFileIsSetAsideWithoutAWait(string kind, string name)
+    {
+        Launch(p => p.SetInt("level", 1));
+        Launch(p => p.SetInt("level", 2));
+        File.Delete(_folder[name]);
+        NotAFile.Make(kind, _folder[name]);
+        // The fallback is read only when the file itself cannot be.
+        var expected = name == "preferences.json" ? 1 : 0;
+        if (expected == 0)
+            File.WriteAllText(SavePath, "{");
+
+        using (NotAFile.Watch(_folder[name]))
+            Launch(p => Assert.Equal(expected, p.GetInt("level")));
+
+        Assert.True(Path.Exists(_folder[name] + ".damaged-1"), "not set aside");
+        Assert.Contains(_log, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(_folder[name]));
+        Assert.DoesNotContain(_log, entry => entry.Severity == LogSeverity.Error);
+    }
+
     [Theory]
     [InlineData("preferences.json.tmp")]
     [InlineData("preferences.previous.json")]

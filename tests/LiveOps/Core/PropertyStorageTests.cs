@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 using Orvane.LiveOps.Storage.Files;
 using Orvane.LiveOps.Storage.Objects;
 using Orvane.LiveOps.Storage.Objects.Serialization;
+using Orvane.LiveOps.Storage.Properties;
 
 namespace Smudge.Tests;
 
@@ -98,7 +99,35 @@ public sealed class PropertyStorageTests : IDisposable
         Assert.False(file.Exists);
     }
 
+    /// <summary>A fault of the program is no damage: it reaches the caller, and the player's file stays where it is.</summary>
+    [Fact]
+    public void AFaultOfTheProgramIsNotTakenForDamage()
+    {
+        var file = new FaultyFile(FilePath);
+        var storage = new JsonPropertyStorage(file, Encoding.UTF8, new JsonSerializer());
+
+        Assert.Throws<NullReferenceException>(() => storage.Contains("level"));
+        Assert.False(file.WasSetAside);
+    }
+
     private sealed record Standing(int Place);
+
+    private sealed class FaultyFile(string path) : IStorageFile
+    {
+        public bool WasSetAside { get; private set; }
+
+        public bool Exists => true;
+
+        public string FullName => path;
+
+        public void Delete() => throw new NotSupportedException();
+
+        public Stream Read() => throw new NullReferenceException();
+
+        public void Write(ReadOnlySpan<byte> content) => throw new NotSupportedException();
+
+        public void SetAside() => WasSetAside = true;
+    }
 
     private IPropertyStorage Open(string name = "facts") =>
         new JsonPropertyStorageRepository(FilesStorage.Create(Folder), ".json").Get(name);

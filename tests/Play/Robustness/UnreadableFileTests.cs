@@ -5,8 +5,9 @@ using Smudge.Engine;
 namespace Smudge.Tests.Robustness;
 
 /// <summary>
-/// Every stored JSON file, in turn, made unreadable in the ways a text check cannot show: bytes that are not UTF-8, and a
-/// folder in its place. The game plays on and wins, logs no error, and keeps what the file held aside, named in a warning.
+/// Every stored JSON file, in turn, made unreadable in the ways a text check cannot show: bytes that are not UTF-8, a folder,
+/// pipe, socket or device in its place, or far more than is ever stored. The game plays on without a wait and wins, logs no
+/// error, and keeps what was in the file's place aside, named in a warning.
 /// </summary>
 public sealed class UnreadableFileTests : IDisposable
 {
@@ -31,16 +32,21 @@ public sealed class UnreadableFileTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>Ways of damage besides those of <see cref="NotAFile"/>.</summary>
+    private static readonly string[] Damages = ["not UTF-8", "folder", .. NotAFile.Kinds];
+
     [Fact]
     public void NoStoredFileThatCannotBeReadStopsPlayOrIsWrittenOver()
     {
         Assert.Contains(_files.Keys, file => file.StartsWith("Orvane.LiveOps.Events/race_", StringComparison.Ordinal));
         Assert.Contains(_files.Keys, file => file.StartsWith("Orvane.LiveOps.Events.Race/Storage/race_", StringComparison.Ordinal));
         Assert.Contains(_files.Keys, file => file.StartsWith("Orvane.LiveOps.Events/Rewards/", StringComparison.Ordinal));
+        Assert.Contains(Fallback, _files.Keys);
+        Assert.All(UnreadInALevel.Keys, file => Assert.Contains(file, _files.Keys));
         List<string> faults = [];
         foreach (var file in _files.Keys)
         {
-            foreach (var damage in new[] { "not UTF-8", "folder" })
+            foreach (var damage in Damages)
             {
                 try
                 {
@@ -56,48 +62,71 @@ public sealed class UnreadableFileTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    private const string Fallback = "preferences.previous.json";
+
+    /// <summary>Files that one level does not read, each with the reason. Their damage must still be there, untouched.</summary>
+    private static readonly Dictionary<string, string> UnreadInALevel = new()
+    {
+        ["Orvane.LiveOps.Events/Rewards/processor.json"] = "read when a live race starts and resolves its rewards",
+    };
+
     private void Check(string file, string damage)
     {
         var path = Path.Combine(_game.DataFolder, file);
         byte[]? damaged = null;
-        _game.Relaunch(() =>
+        using (NotAFile.Watch(path))
         {
-            foreach (var aside in Directory.EnumerateFileSystemEntries(_game.DataFolder, "*.damaged-*", SearchOption.AllDirectories))
-                Delete(aside);
-            foreach (var (name, content) in _files)
+            _game.Relaunch(() =>
             {
-                Delete(Path.Combine(_game.DataFolder, name));
-                File.WriteAllBytes(Path.Combine(_game.DataFolder, name), content);
-            }
+                foreach (var aside in Directory.EnumerateFileSystemEntries(_game.DataFolder, "*.damaged-*", SearchOption.AllDirectories))
+                    Delete(aside);
+                foreach (var (name, content) in _files)
+                {
+                    Delete(Path.Combine(_game.DataFolder, name));
+                    File.WriteAllBytes(Path.Combine(_game.DataFolder, name), content);
+                }
 
-            if (damage == "folder")
-            {
+                // The fallback is read only when the file itself cannot be.
+                if (file == Fallback)
+                    File.WriteAllText(Path.Combine(_game.DataFolder, "preferences.json"), "{");
                 Delete(path);
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-            }
-            else
-            {
-                damaged = NotUtf8(_files[file]);
-                File.WriteAllBytes(path, damaged);
-            }
-        });
-        _game.ReachLevel(anyButton: false);
-        _game.Solve();
-        _game.ReachLevel(anyButton: false);
+                damaged = Damage(damage, path, _files[file]);
+            });
+            _game.ReachLevel(anyButton: false);
+            _game.Solve();
+            _game.ReachLevel(anyButton: false);
+        }
 
         var warned = _game.Entries.Any(entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(path, StringComparison.Ordinal));
         var errors = _game.TakeErrors();
         Assert.True(errors.Count == 0, $"logged {errors.FirstOrDefault()?.Message}");
-        // The fallback is read only when the file itself cannot be.
-        if (file == "preferences.previous.json")
+        if (UnreadInALevel.ContainsKey(file))
+        {
+            Assert.False(Path.Exists(path + ".damaged-1"), "set aside, yet listed as not read");
+            Assert.True(damaged is null ? Path.Exists(path) : File.ReadAllBytes(path).SequenceEqual(damaged), "written over");
             return;
+        }
 
-        // A file that nothing has read yet may still hold the damage; one that was read is kept aside and named.
-        if (damage == "folder" ? Directory.Exists(path) : File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(damaged!))
-            return;
-
-        Assert.True(damage == "folder" ? Directory.Exists(path + ".damaged-1") : File.ReadAllBytes(path + ".damaged-1").SequenceEqual(damaged!), "not kept aside");
+        var aside = path + ".damaged-1";
+        Assert.True(damaged is null ? Path.Exists(aside) : File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(damaged), "not kept aside");
         Assert.True(warned, "kept aside without a warning");
+    }
+
+    /// <returns>The damaged bytes, or null where something other than a file with bytes of its own took the file's place.</returns>
+    private static byte[]? Damage(string damage, string path, byte[] content)
+    {
+        switch (damage)
+        {
+            case "not UTF-8":
+                File.WriteAllBytes(path, NotUtf8(content));
+                return File.ReadAllBytes(path);
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                return null;
+            default:
+                NotAFile.Make(damage, path);
+                return damage == "too large" ? File.ReadAllBytes(path) : null;
+        }
     }
 
     /// <summary>A broken byte inside the first text value, which a loose read would turn into another character and accept.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
 using Newtonsoft.Json;
 
 namespace Events;
@@ -58,7 +57,8 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
                 ? BringTimesBack(data)
                 : throw new JsonException("It does not hold a player, four bots and a goal.");
         }
-        catch (Exception error) when (error is JsonException or TargetInvocationException or ArgumentOutOfRangeException)
+        // Besides damage, a stored time that no calendar has, which the reading of the times refuses.
+        catch (Exception error) when (SafeFile.IsDamage(error) || error is ArgumentOutOfRangeException)
         {
             Log.Warning($"The stored race cannot be read and is ignored. {error.GetBaseException().Message}");
             return null;

@@ -2,12 +2,12 @@ using System.Text;
 
 namespace ToolsVrel;
 
-/// <summary>Text files in the data folder. A failure is logged, never thrown.</summary>
+/// <summary>Text files in the data folder. A failure of the disk, or a damaged file, is logged, never thrown.</summary>
 public static class FileManager
 {
     public static string GetPath(string fileName) => Path.Combine(Runtime.Current.DataFolder, fileName);
 
-    public static bool IsFileExist(string fileName) => File.Exists(GetPath(fileName));
+    public static bool IsFileExist(string fileName) => Disk.Current.IsFile(GetPath(fileName));
 
     public static void WriteStringToFile(string fileName, string text)
     {
@@ -16,7 +16,7 @@ public static class FileManager
         {
             SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));
         }
-        catch (Exception error)
+        catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
         {
             Log.Error($"Failed to write to {path} with exception {error}");
         }
@@ -27,9 +27,9 @@ public static class FileManager
         var path = GetPath(fileName);
         try
         {
-            return File.ReadAllText(path);
+            return SafeFile.ReadText(path);
         }
-        catch (Exception error)
+        catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
         {
             Log.Error($"Failed to read from {path} with exception {error}");
             return null;

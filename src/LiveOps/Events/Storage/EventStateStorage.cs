@@ -19,7 +19,7 @@ public sealed class EventStateStorage(IObjectFile file) : IEventStateStorage
         {
             return _file.Read<T>();
         }
-        catch (Exception error) when (!SafeFile.IsDiskFailure(error))
+        catch (Exception error) when (SafeFile.IsDamage(error))
         {
             Log.Warning($"{_file.FullName} cannot be read and is set aside: {error.Message}");
             _file.SetAside();

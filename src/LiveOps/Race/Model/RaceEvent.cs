@@ -17,7 +17,7 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
     private RaceEventState? _state;
     private int _revision;
     private int _storageRevision;
-    private bool _saveFailing;
+    private readonly FailureReport _saving = new();
 
     public RaceEvent(IRaceEventConfig config, IRaceEventModuleBotsConfig moduleBotsConfig, IEventContext context)
         : base(context.GetRequiredService<IEventHandle>())
@@ -242,15 +242,11 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         {
             _stateStorage.Write(_state);
             _storageRevision = _revision;
-            _saveFailing = false;
+            _saving.Succeeded();
         }
-        catch (Exception error)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            if (!_saveFailing && DataFolderLock.IsUnwritable)
-                _logger.Info("The race {0} could not be saved: {1}", Id, error.Message);
-            else if (!_saveFailing)
-                _logger.Error(error, "The race {0} could not be saved.", Id);
-            _saveFailing = true;
+            _saving.Failed(LogSeverity.Error, $"The race {Id} could not be saved: {error.Message}");
         }
     }
 }

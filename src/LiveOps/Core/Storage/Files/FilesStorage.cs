@@ -14,7 +14,7 @@ public sealed class FilesStorage(IStorageDirectory root) : IFilesStorage
         var folder = new DirectoryInfo(Guard.ArgumentNotNullOrEmpty(path));
         try
         {
-            folder.Create();
+            Disk.Current.CreateFolder(folder.FullName);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -5,7 +5,7 @@ public sealed class StorageDirectory(DirectoryInfo directoryInfo) : IStorageDire
 {
     public string FullName { get; } = Guard.ArgumentNotNull(directoryInfo).FullName;
 
-    public bool Exists => Directory.Exists(FullName);
+    public bool Exists => Disk.Current.IsFolder(FullName);
 
     public IStorageFile GetFile(string name)
     {

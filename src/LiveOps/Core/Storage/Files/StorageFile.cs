@@ -10,8 +10,9 @@ public sealed class StorageFile(FileInfo fileInfo) : IStorageFile
 
     public void Delete()
     {
-        if (File.Exists(FullName))
-            Disk.Current.Delete(FullName);
+        var disk = Disk.Current;
+        if (disk.IsFile(FullName))
+            disk.Delete(FullName);
     }
 
     public Stream Read() => new MemoryStream(SafeFile.Read(FullName), writable: false);

@@ -15,7 +15,7 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
 {
     private readonly object _gate = new();
     private readonly ObjectFile _file = new(file, new JsonObjectSerializer(serializer, encoding));
-    private bool _saveFailing;
+    private readonly FailureReport _saving = new();
 
     private JObject Root => field ??= Load();
 
@@ -64,7 +64,7 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
             Root.RemoveAll();
     }
 
-    /// <summary>The values stay in memory after a failure. Only the first of a run of failures is logged.</summary>
+    /// <summary>The values stay in memory after the disk refuses them. Only the first of a run of refusals is logged.</summary>
     public void Save()
     {
         lock (_gate)
@@ -72,13 +72,11 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
             try
             {
                 _file.Write(Root);
-                _saveFailing = false;
+                _saving.Succeeded();
             }
-            catch (Exception error)
+            catch (Exception error) when (SafeFile.IsDiskFailure(error))
             {
-                if (!_saveFailing)
-                    Log.StoreFailure(LogSeverity.Error, $"Could not save {_file.FullName}: {error.Message}");
-                _saveFailing = true;
+                _saving.Failed(LogSeverity.Error, $"Could not save {_file.FullName}: {error.Message}");
             }
         }
     }
@@ -95,14 +93,18 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
     {
         try
         {
-            return (_file.Exists ? _file.Read<JObject>() : null) ?? [];
+            return !_file.Exists ? [] : _file.Read<JToken>() switch
+            {
+                JObject root => root,
+                var other => throw new InvalidDataException($"It holds {other?.Type.ToString() ?? "nothing"}, not an object."),
+            };
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             Log.Warning($"Could not read {_file.FullName}: {error.Message}");
             return [];
         }
-        catch (Exception error)
+        catch (Exception error) when (SafeFile.IsDamage(error))
         {
             Log.Warning($"{_file.FullName} cannot be read and is set aside: {error.Message}");
             SetAside();
