@@ -1,4 +1,3 @@
-using System.Text;
 using Smudge.Driver;
 using Smudge.Engine;
 
@@ -40,7 +39,7 @@ public sealed class UnreadableFileTests : IDisposable
         List<string> faults = [];
         foreach (var file in _files.Keys)
         {
-            foreach (var damage in new[] { "not UTF-8", "folder" })
+            foreach (var damage in new[] { FileDamage.NotUtf8, FileDamage.Folder })
             {
                 try
                 {
@@ -63,23 +62,14 @@ public sealed class UnreadableFileTests : IDisposable
         _game.Relaunch(() =>
         {
             foreach (var aside in Directory.EnumerateFileSystemEntries(_game.DataFolder, "*.damaged-*", SearchOption.AllDirectories))
-                Delete(aside);
+                FileDamage.Remove(aside);
             foreach (var (name, content) in _files)
             {
-                Delete(Path.Combine(_game.DataFolder, name));
+                FileDamage.Remove(Path.Combine(_game.DataFolder, name));
                 File.WriteAllBytes(Path.Combine(_game.DataFolder, name), content);
             }
 
-            if (damage == "folder")
-            {
-                Delete(path);
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-            }
-            else
-            {
-                damaged = NotUtf8(_files[file]);
-                File.WriteAllBytes(path, damaged);
-            }
+            damaged = FileDamage.Apply(path, damage);
         });
         _game.ReachLevel(anyButton: false);
         _game.Solve();
@@ -93,27 +83,10 @@ public sealed class UnreadableFileTests : IDisposable
             return;
 
         // A file that nothing has read yet may still hold the damage; one that was read is kept aside and named.
-        if (damage == "folder" ? Directory.Exists(path) : File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(damaged!))
+        if (damage == FileDamage.Folder ? Directory.Exists(path) : File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(damaged!))
             return;
 
-        Assert.True(damage == "folder" ? Directory.Exists(path + ".damaged-1") : File.ReadAllBytes(path + ".damaged-1").SequenceEqual(damaged!), "not kept aside");
+        Assert.True(damage == FileDamage.Folder ? Directory.Exists(path + ".damaged-1") : File.ReadAllBytes(path + ".damaged-1").SequenceEqual(damaged!), "not kept aside");
         Assert.True(warned, "kept aside without a warning");
-    }
-
-    /// <summary>A broken byte inside the first text value, which a loose read would turn into another character and accept.</summary>
-    private static byte[] NotUtf8(byte[] content)
-    {
-        var text = Encoding.UTF8.GetString(content);
-        var quote = text.IndexOf(':') is >= 0 and var colon ? text.IndexOf('"', colon) : -1;
-        var at = quote < 0 ? 1 : Encoding.UTF8.GetByteCount(text[..(quote + 1)]);
-        return [.. content[..at], 0xC3, .. content[at..]];
-    }
-
-    private static void Delete(string path)
-    {
-        if (Directory.Exists(path))
-            Directory.Delete(path, recursive: true);
-        else
-            File.Delete(path);
     }
 }
