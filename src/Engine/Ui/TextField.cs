@@ -38,6 +38,13 @@ public sealed class TextField : Component, IClickHandler
         }
     }
 
+    /// <summary>How many characters can be typed, as the reader counts them; 0 sets no limit.</summary>
+    public int Limit
+    {
+        get => _limit;
+        set => _limit = value;
+    }
+
     private bool IsFocused { get; set; }
 
     private Image Caret => _caret ??= MakeCaret();

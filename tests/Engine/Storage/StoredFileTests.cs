@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 using Smudge.Tests;
 
 namespace Smudge.Engine.Tests;
@@ -33,7 +32,7 @@ public sealed class StoredFileTests : IDisposable
     }
 
     /// <summary>Each is damage in the file itself: it is set aside whole, and the previous good file is used.</summary>
-    public static TheoryData<string> Damages => ["broken byte in a value", "lone continuation byte", "folder"];
+    public static TheoryData<string> Damages => [FileDamage.NotUtf8, FileDamage.LoneContinuation, FileDamage.Folder];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -41,7 +40,7 @@ public sealed class StoredFileTests : IDisposable
     {
         Launch(p => p.SetString("EraserIDKey_ice-lolly", "owned"));
         Launch(p => p.SetInt("level", 2));
-        var damaged = Damage(damage);
+        var damaged = FileDamage.Apply(SavePath, damage);
 
         Launch(p =>
         {
@@ -113,29 +112,6 @@ public sealed class StoredFileTests : IDisposable
             using var second = new DataFolderLock(_folder.Path);
         });
         Assert.Empty(_log);
-    }
-
-    /// <returns>The damaged bytes, or null where a folder took the file's place.</returns>
-    private byte[]? Damage(string damage)
-    {
-        var text = File.ReadAllBytes(SavePath);
-        var at = Encoding.UTF8.GetBytes(File.ReadAllText(SavePath)).AsSpan().IndexOf("owned"u8);
-        switch (damage)
-        {
-            case "broken byte in a value":
-                text[at] = 0xC3;
-                break;
-            case "lone continuation byte":
-                text[at + 1] = 0x80;
-                break;
-            default:
-                File.Delete(SavePath);
-                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
-                return null;
-        }
-
-        File.WriteAllBytes(SavePath, text);
-        return text;
     }
 
     private void Launch(Action<Preferences> play)

@@ -1,4 +1,3 @@
-using System.Text;
 using static Smudge.Tests.RaceRig;
 
 namespace Smudge.Tests;
@@ -12,12 +11,12 @@ public sealed class UnreadableRaceTests : IDisposable
 
     public static TheoryData<string, string> Damages => new()
     {
-        { "state", "cut short" },
-        { "state", "not UTF-8" },
-        { "state", "folder" },
-        { "storage", "cut short" },
-        { "storage", "not UTF-8" },
-        { "storage", "folder" },
+        { "state", FileDamage.CutShort },
+        { "state", FileDamage.NotUtf8 },
+        { "state", FileDamage.Folder },
+        { "storage", FileDamage.CutShort },
+        { "storage", FileDamage.NotUtf8 },
+        { "storage", FileDamage.Folder },
     };
 
     [Theory]
@@ -28,7 +27,7 @@ public sealed class UnreadableRaceTests : IDisposable
         _rig.Win(7);
         var file = which == "state" ? _rig.StateFile : Path.Combine(_rig.Stage.Runtime.DataFolder, "Orvane.LiveOps.Events.Race", "Storage", "race_a.json");
         Assert.True(File.Exists(file), file);
-        var damaged = Damage(file, damage);
+        var damaged = FileDamage.Apply(file, damage);
 
         _rig.Launch();
         _rig.Win();
@@ -41,28 +40,5 @@ public sealed class UnreadableRaceTests : IDisposable
             Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
         Assert.Empty(_rig.Stage.TakeErrors());
         Assert.Contains("a", _rig.Controller.GetOngoingEvents().Select(race => race.Id.Value));
-    }
-
-    /// <returns>The bytes the file holds now, or null where a folder took its place.</returns>
-    private static byte[]? Damage(string file, string damage)
-    {
-        var content = File.ReadAllBytes(file);
-        switch (damage)
-        {
-            case "cut short":
-                content = content[..(content.Length / 2)];
-                break;
-            case "not UTF-8":
-                // A broken byte inside a text: read loosely, it would turn into another character and parse.
-                content[Encoding.UTF8.GetString(content).IndexOf('"', 2) + 4] = 0xFF;
-                break;
-            default:
-                File.Delete(file);
-                Directory.CreateDirectory(Path.Combine(file, "inside"));
-                return null;
-        }
-
-        File.WriteAllBytes(file, content);
-        return content;
     }
 }

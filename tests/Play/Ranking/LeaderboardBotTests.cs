@@ -62,6 +62,23 @@ public sealed class LeaderboardBotTests
         }
     }
 
+    [Fact]
+    public void ABotStopsAtItsBoundHoweverStrongTheRemotePowerAndLongTheAbsence()
+    {
+        using var game = GameDriver.Start(config: """{"gameplay_leaderboardEnabled": 1, "gameplay_botsPower": 1e30}""");
+        var bots = game.Runtime.Assets.Load<LeaderboardConfig>("config/leaderboard.yaml").botNicknames.Length;
+        foreach (var i in Enumerable.Range(0, bots))
+            game.Preferences.SetInt(LeaderboardBotBehaviour.BotProgressKey + i, PreferenceCounts.MostBotLevels - i);
+        game.Preferences.SetInt(ProgressService.LevelShowNumKey, 5000);
+        game.Skip(TimeSpan.FromDays(3650));
+
+        game.Relaunch();
+
+        Assert.All(Enumerable.Range(0, bots), i => Assert.InRange(
+            game.Preferences.GetInt(LeaderboardBotBehaviour.BotProgressKey + i), PreferenceCounts.MostBotLevels - i, PreferenceCounts.MostBotLevels));
+        Assert.Equal(3 * PreferenceCounts.MostBotLevels, game.Service<LeaderboardService>().OrderedLeadBoardData[0].Stars);
+    }
+
     /// <summary>The different numbers of levels that the bots gained.</summary>
     private static int[] GainsOverRelaunch(GameDriver game)
     {

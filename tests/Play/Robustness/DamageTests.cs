@@ -1,5 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using EraserSkins;
+using Events.BattlePass.Core;
+using Infrastructure;
 using Services;
 using Smudge.Driver;
 using Smudge.Engine;
@@ -9,35 +12,28 @@ namespace Smudge.Tests.Robustness;
 
 /// <summary>
 /// Damages one stored file or value at a time, on a game that has played a while with every feature on. Each time the
-/// game must reach a playable level and win it, log at most warnings, and keep every saved value that was not damaged.
-/// A normal run tries every damaged file, the cases that once found a fault, and a quarter of the rest, in turn;
-/// with SMUDGE_EVERY_DAMAGE=1 it tries them all.
+/// game must reach a playable level and win it, log at most warnings, keep every saved value that was not damaged and
+/// add none. Every case of the tables runs, in turn.
 /// </summary>
 public sealed class DamageTests : IDisposable
 {
     private const string PreferencesFile = "preferences.json";
     private const string LiveOpsFolder = "Orvane.LiveOps.";
-    private const int Share = 4;
     private const string LevelIndex = Infrastructure.ProgressService.LevelIndexKey;
     private const string ShownNumber = Infrastructure.ProgressService.LevelShowNumKey;
     private const string TicketIndex = PlayerKeys.CurrentTicketRewardIndexKey;
-
-    private static readonly bool Every = Environment.GetEnvironmentVariable("SMUDGE_EVERY_DAMAGE") == "1";
-
-    /// <summary>Cases that once found a fault.</summary>
-    private static readonly HashSet<string> Found =
-    [
-        "ClassicLevelShowNumKey negative", // The live race was told of a negative level, and threw.
-        "ShownLevelIDsKey huge", // A number that could not be read was logged as an error.
-        "gameplay_sequence garbage", // The same.
-        "cdn_endpoint_url garbage", // A host that is neither a web address nor a folder stopped the start.
-    ];
+    private const string AvatarIndex = PlayerSettingsService.PlayerAvatarKey;
+    private const string Name = PlayerSettingsService.PlayerNameKey;
+    private const string Skin = PlayerKeys.CurrentEraserSkinIDKey;
+    private const int Avatars = 36;
+    private const int PrizesOwned = 1;
 
     /// <summary>Saved values that follow from another, and so may change with it. The bots share one random sequence.</summary>
     private static readonly (string Key, string Follower)[] Follows =
     [
         ("ClassicLevelIndexKey", "ShownLevelIDsKey"),
         ("ClassicLevelShowNumKey", "BotProgress"),
+        ("ClassicLevelShowNumKey", "LastRecalculatePlayerLevel"),
         ("LastRecalculatePlayerLevel", "BotProgress"),
         ("LastLeaderboardUpdateTime", "BotProgress"),
         ("BotProgress", "BotProgress"),
@@ -45,14 +41,33 @@ public sealed class DamageTests : IDisposable
         (AvatarConfig.AvatarUnlockedKey, PlayerKeys.CurrentTicketRewardIndexKey),
     ];
 
-    /// <summary>Values that are wrong by themselves or together, the key whose value is put right, and the level then shown.</summary>
-    private static readonly (string What, string Key, Dictionary<string, JToken> Values, int? Level)[] Disagreements =
+    /// <summary>Damage that any saved value may come to: a text's, a number's and a structure's.</summary>
+    private static readonly JToken[] Rubbish = [.. JArray.Parse("['abc', {}, -5, 2147483647, '', null]"), new string('9', 100_000)];
+
+    /// <summary>
+    /// Values that are wrong by themselves or together, the key whose value is put right, the level then shown, and what
+    /// the game then reads. Nothing else that is saved may change.
+    /// </summary>
+    private static IEnumerable<Disagreement> Disagreements =>
     [
-        ("a shown number of the wrong type", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = "x" }, 26),
-        ("a shown number behind the level index", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = 3 }, 26),
-        ("a prize index out of range", TicketIndex, new() { [TicketIndex] = 999 }, null),
-        ("a prize index ahead of the prizes owned", TicketIndex, new() { [TicketIndex] = 9 }, null),
-        ("an owned prize of the wrong type", TicketIndex, new() { ["EraserIDKey_ice-lolly"] = "seven" }, null),
+        new("a shown number of the wrong type", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = "x" }, 26),
+        new("a shown number behind the level index", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = 3 }, 26),
+        new("a shown number that two wins would wrap", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = int.MaxValue - 1 }, 26),
+        new("a level index that a win would wrap", LevelIndex, new() { [LevelIndex] = int.MaxValue - 1, [ShownNumber] = 30 }, 30),
+        new("a bot that a win would wrap", "BotProgress0", new() { ["BotProgress0"] = int.MaxValue }),
+        new("a prize index out of range", TicketIndex, new() { [TicketIndex] = 999 }, Reads: Prize, Expected: PrizesOwned),
+        new("a prize index ahead of the prizes owned", TicketIndex, new() { [TicketIndex] = 9 }, Reads: Prize, Expected: PrizesOwned),
+        new("an owned prize of the wrong type", TicketIndex, new() { ["EraserIDKey_ice-lolly"] = "seven" }, Reads: Prize, Expected: 0),
+        .. Rubbish.Select(rubbish => new Disagreement(
+            $"a prize index {Shown(rubbish)}", TicketIndex, new() { [TicketIndex] = rubbish }, Reads: Prize, Expected: PrizesOwned)),
+        .. new[] { -1, -5, Avatars, Avatars + 7, int.MaxValue }.Select(index => new Disagreement(
+            $"an avatar {index} outside the list", AvatarIndex, new() { [AvatarIndex] = index }, Reads: Avatar, Expected: 0)),
+        new("negative cups", PlayerKeys.BattlePassCurrencyCount, new() { [PlayerKeys.BattlePassCurrencyCount] = -5 }, Reads: Cups, Expected: 0),
+        .. new[] { GeneralSettingsService.SoundKey, "EraserIDKey_toast", "AvatarDatadog" }.SelectMany(key => new[] { -5, int.MaxValue }.Select(
+            flag => new Disagreement($"a switch {key} at {flag}", key, new() { [key] = flag }))),
+        new("an empty skin", Skin, new() { [Skin] = "" }, Reads: CurrentSkin, Expected: "EraserIDKey_classic"),
+        new("a huge skin", Skin, new() { [Skin] = new string('9', 100_000) }, Reads: CurrentSkin, Expected: "EraserIDKey_classic"),
+        new("a huge name", Name, new() { [Name] = new string('W', 100_000) }, Reads: PlayerName, Expected: new string('W', PlayerSettingsService.NameLimit)),
     ];
 
     private static readonly string Shipped = File.ReadAllText(Path.Combine(SmudgeApp.ShippedAssets, "config/remote.json"));
@@ -63,7 +78,6 @@ public sealed class DamageTests : IDisposable
     private readonly DateTimeOffset _then;
     private readonly List<string> _faults = [];
     private readonly Dictionary<string, object> _control;
-    private int _cases;
 
     public DamageTests()
     {
@@ -78,7 +92,7 @@ public sealed class DamageTests : IDisposable
 
             // What a start from the undamaged files leaves in each saved value, at the same time and with the same seed.
             Relaunch();
-            _control = Saved.Properties().ToDictionary(saved => saved.Name, Read);
+            _control = SavedNow().ToDictionary(key => key, Read);
         }
         catch
         {
@@ -108,7 +122,7 @@ public sealed class DamageTests : IDisposable
         }
 
         foreach (var (kind, damage) in FileDamages)
-            Check($"{PreferencesFile} {kind}", PreferencesFile, damage, PreferencesFile, always: true);
+            Check($"{PreferencesFile} {kind}", PreferencesFile, damage, PreferencesFile);
 
         Assert.True(_faults.Count == 0, string.Join("\n", _faults));
     }
@@ -121,7 +135,7 @@ public sealed class DamageTests : IDisposable
         foreach (var file in files)
         {
             foreach (var (kind, damage) in FileDamages)
-                Check($"{file} {kind}", file, damage, always: true);
+                Check($"{file} {kind}", file, damage);
 
             foreach (var key in Parse(_files[file]).Properties().Select(property => property.Name))
             {
@@ -156,8 +170,8 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void AWrongValueTakesItsDefaultWithOneWarningAndValuesThatMustAgreeAreCheckedTogether()
     {
-        Assert.Contains(_game.CountedPrizes(), prize => prize.What.StartsWith("the ticket prize 0", StringComparison.Ordinal));
-        foreach (var (what, key, values, level) in Disagreements)
+        Assert.Equal(PrizesOwned, _game.CountedPrizes().Count(prize => prize.What.StartsWith("the ticket prize", StringComparison.Ordinal)));
+        foreach (var (what, key, values, level, reads, expected) in Disagreements)
         {
             _game.TakeErrors();
             try
@@ -165,6 +179,10 @@ public sealed class DamageTests : IDisposable
                 Relaunch(PreferencesFile, text => Set(text, values));
                 if (level is { } shown && _game.LevelNumber != shown)
                     _faults.Add($"{what}: shows level {_game.LevelNumber}, not {shown}");
+                if (reads?.Invoke(_game) is { } read && !read.Equals(expected))
+                    _faults.Add(Line($"{what}: reads {read}, not {expected}"));
+                if (Changed([key, .. values.Keys]) is { Length: > 0 } changed)
+                    _faults.Add(Line($"{what}: changed {changed}"));
 
                 _game.ReachLevel(anyButton: false);
                 _game.Solve();
@@ -191,7 +209,10 @@ public sealed class DamageTests : IDisposable
         ("empty", _ => ""),
         ("cut short", CutShort),
         ("of the wrong type", value => value.Type == JTokenType.String ? 7 : "seven"),
-        ("negative", value => value.Type == JTokenType.Float ? -2.5 : -7),
+        ("an object", _ => new JObject()),
+        ("null", _ => JValue.CreateNull()),
+        ("negative", value => value.Type == JTokenType.Float ? -2.5 : -5),
+        ("the largest whole number", _ => int.MaxValue),
         ("huge", value => value.Type == JTokenType.String ? new string('9', 100_000) : 1e300),
     ];
 
@@ -252,21 +273,17 @@ public sealed class DamageTests : IDisposable
         keys.DistinctBy(key => key.TrimEnd("0123456789".ToCharArray()));
 
     /// <summary>Starts from the saved files with one of them damaged, wins a level, and notes what went wrong.</summary>
-    private void Check(
-        string what, string? file = null, Func<string, string>? damage = null, string? damagedKey = null, string? config = null, bool always = false)
+    private void Check(string what, string? file = null, Func<string, string>? damage = null, string? damagedKey = null, string? config = null)
     {
-        if (!(always || Every || _cases++ % Share == 0 || Found.Contains(what)))
-            return;
-
         try
         {
             Relaunch(file, damage, config);
-            List<string> lost = [.. _control.Where(kept => !Kept(kept.Key, damagedKey)).Select(kept => kept.Key)];
+            var changed = Changed(damagedKey is null ? [] : [damagedKey]);
             _game.ReachLevel(anyButton: false);
             _game.Solve();
             _game.ReachLevel(anyButton: false);
-            if (lost.Count > 0)
-                _faults.Add(Line($"{what}: changed {string.Join(", ", lost.Take(5).Select(key => $"{key} from {_control[key]} to {Read(key)}"))}"));
+            if (changed.Length > 0)
+                _faults.Add(Line($"{what}: changed {changed}"));
         }
         catch (Exception error)
         {
@@ -296,18 +313,32 @@ public sealed class DamageTests : IDisposable
 
     private static string Line(string text) => text.Split('\n')[0] is var line && line.Length > 200 ? line[..200] + "…" : line;
 
-    /// <summary>A saved value is kept when it is what an undamaged start leaves, or still what it was saved as.</summary>
-    private bool Kept(string key, string? damagedKey)
+    /// <summary>The saved values, other than those damaged and those that follow from them, that an undamaged start leaves otherwise, or adds.</summary>
+    private string Changed(string[] damaged)
     {
-        if (damagedKey == PreferencesFile || key == damagedKey || Follows.Any(pair =>
-            damagedKey?.StartsWith(pair.Key, StringComparison.Ordinal) == true && key.StartsWith(pair.Follower, StringComparison.Ordinal)))
+        var changed = SavedNow().Union(_control.Keys).Where(key => !Kept(key, damaged)).Take(5);
+        return string.Join(", ", changed.Select(key => $"{key} from {_control.GetValueOrDefault(key, "nothing")} to {Read(key)}"));
+    }
+
+    /// <summary>The keys of the saved values, as the game would commit them now.</summary>
+    private IEnumerable<string> SavedNow()
+    {
+        _game.Preferences.CommitNow();
+        return Parse(File.ReadAllText(Path.Combine(_game.DataFolder, PreferencesFile))).Properties().Select(property => property.Name);
+    }
+
+    /// <summary>A saved value is kept when it is what an undamaged start leaves, or still what it was saved as.</summary>
+    private bool Kept(string key, string[] damaged)
+    {
+        if (damaged.Any(damagedKey => damagedKey == PreferencesFile || key == damagedKey || Follows.Any(pair =>
+            damagedKey.StartsWith(pair.Key, StringComparison.Ordinal) && key.StartsWith(pair.Follower, StringComparison.Ordinal))))
             return true;
 
         var value = Read(key);
-        return value.Equals(_control[key]) || value.Equals(Stored(Saved.Property(key)!));
+        return value.Equals(_control.GetValueOrDefault(key, float.NaN)) || (Saved.Property(key) is { } saved && value.Equals(Stored(saved)));
     }
 
-    /// <summary>A saved value as the game reads it, as a number or a text.</summary>
+    /// <summary>A saved value as the game reads it, as a number or a text; a missing one is not a number.</summary>
     private object Read(string key) => _game.Preferences.Peek(key) switch
     {
         string { Length: > 0 } text => text,
@@ -317,7 +348,20 @@ public sealed class DamageTests : IDisposable
         _ => float.NaN,
     };
 
-    private object Read(JProperty saved) => Read(saved.Name);
-
     private static object Stored(JProperty saved) => saved.Value.Type == JTokenType.String ? (string)saved.Value! : (float)saved.Value;
+
+    private static object Prize(GameDriver game) => game.Service<TicketsService>().NextRewardIndex;
+
+    private static object Avatar(GameDriver game) => game.Service<PlayerSettingsService>().CurrentAvatarIndex;
+
+    private static object CurrentSkin(GameDriver game) => game.Service<EraserSkinService>().CurrentSkinID;
+
+    private static object PlayerName(GameDriver game) => game.Service<PlayerSettingsService>().Name;
+
+    private static object Cups(GameDriver game) => game.Service<BattlePassService>().BattlePassCurrencyCount;
+
+    private static string Shown(JToken value) => value.ToString(Formatting.None) is var text && text.Length > 20 ? $"of {text.Length} characters" : text;
+
+    private sealed record Disagreement(
+        string What, string Key, Dictionary<string, JToken> Values, int? Level = null, Func<GameDriver, object>? Reads = null, object? Expected = null);
 }

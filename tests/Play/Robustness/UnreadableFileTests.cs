@@ -1,4 +1,3 @@
-using System.Text;
 using Smudge.Driver;
 using Smudge.Engine;
 
@@ -33,7 +32,7 @@ public sealed class UnreadableFileTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>Ways of damage besides those of <see cref="NotAFile"/>.</summary>
-    private static readonly string[] Damages = ["not UTF-8", "folder", .. NotAFile.Kinds];
+    private static readonly string[] Damages = [FileDamage.NotUtf8, FileDamage.Folder, .. NotAFile.Kinds];
 
     [Fact]
     public void NoStoredFileThatCannotBeReadStopsPlayOrIsWrittenOver()
@@ -79,18 +78,17 @@ public sealed class UnreadableFileTests : IDisposable
             _game.Relaunch(() =>
             {
                 foreach (var aside in Directory.EnumerateFileSystemEntries(_game.DataFolder, "*.damaged-*", SearchOption.AllDirectories))
-                    Delete(aside);
+                    FileDamage.Remove(aside);
                 foreach (var (name, content) in _files)
                 {
-                    Delete(Path.Combine(_game.DataFolder, name));
+                    FileDamage.Remove(Path.Combine(_game.DataFolder, name));
                     File.WriteAllBytes(Path.Combine(_game.DataFolder, name), content);
                 }
 
                 // The fallback is read only when the file itself cannot be.
                 if (file == Fallback)
                     File.WriteAllText(Path.Combine(_game.DataFolder, "preferences.json"), "{");
-                Delete(path);
-                damaged = Damage(damage, path, _files[file]);
+                damaged = Damage(damage, path);
             });
             _game.ReachLevel(anyButton: false);
             _game.Solve();
@@ -113,36 +111,13 @@ public sealed class UnreadableFileTests : IDisposable
     }
 
     /// <returns>The damaged bytes, or null where something other than a file with bytes of its own took the file's place.</returns>
-    private static byte[]? Damage(string damage, string path, byte[] content)
+    private static byte[]? Damage(string damage, string path)
     {
-        switch (damage)
-        {
-            case "not UTF-8":
-                File.WriteAllBytes(path, NotUtf8(content));
-                return File.ReadAllBytes(path);
-            case "folder":
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                return null;
-            default:
-                NotAFile.Make(damage, path);
-                return damage == "too large" ? File.ReadAllBytes(path) : null;
-        }
-    }
+        if (!NotAFile.Kinds.Contains(damage))
+            return FileDamage.Apply(path, damage);
 
-    /// <summary>A broken byte inside the first text value, which a loose read would turn into another character and accept.</summary>
-    private static byte[] NotUtf8(byte[] content)
-    {
-        var text = Encoding.UTF8.GetString(content);
-        var quote = text.IndexOf(':') is >= 0 and var colon ? text.IndexOf('"', colon) : -1;
-        var at = quote < 0 ? 1 : Encoding.UTF8.GetByteCount(text[..(quote + 1)]);
-        return [.. content[..at], 0xC3, .. content[at..]];
-    }
-
-    private static void Delete(string path)
-    {
-        if (Directory.Exists(path))
-            Directory.Delete(path, recursive: true);
-        else
-            File.Delete(path);
+        FileDamage.Remove(path);
+        NotAFile.Make(damage, path);
+        return damage == "too large" ? File.ReadAllBytes(path) : null;
     }
 }

@@ -63,6 +63,19 @@ public sealed class ProfileTests
         game.WaitUntil(() => !game.Shows("symbol"), "the warning to fade", seconds: 2);
     }
 
+    /// <summary>What the field takes is what the leaderboard and the race have room for, and what a stored name is cut to.</summary>
+    [Fact]
+    public void TheNameFieldTakesNoMoreThanANameMayHold()
+    {
+        using var game = GameDriver.Start(config: "{}");
+        OpenProfile(game);
+        game.Tap("Name");
+
+        game.Type(new string('W', 20));
+
+        Assert.Equal("Player" + new string('W', PlayerSettingsService.NameLimit - 6), game.Service<PlayerSettingsService>().Name);
+    }
+
     [Fact]
     public void ANewAvatarIsMarkedOnceAndKeepsItsPlaceAmongTheOwned()
     {
@@ -111,10 +124,11 @@ public sealed class ProfileTests
         Assert.True(Frame(game).Rect.OnScreen.Max.Y <= list.Rect.OnScreen.Max.Y, "The player's own avatar is pushed out at the top.");
     }
 
+    /// <summary>The index would wrap round onto an avatar that the player has not won.</summary>
     [Theory]
-    [InlineData(37, 1)]
+    [InlineData(50, 14)]
     [InlineData(-1, 35)]
-    public void AStoredIndexOutsideTheListWrapsIntoIt(int stored, int framed)
+    public void AStoredIndexOutsideTheListIsTheFirstAvatarAndUnlocksNothing(int stored, int wrapped)
     {
         using var game = GameDriver.Start(new GameSetup
         {
@@ -124,7 +138,9 @@ public sealed class ProfileTests
 
         OpenProfile(game);
 
-        Assert.Equal(Cell(game, framed).Position, Frame(game).Position);
+        Assert.Equal(Cell(game, 0).Position, Frame(game).Position);
+        Assert.False(game.Service<PlayerSettingsService>().IsAvatarUnlocked(wrapped));
+        Assert.Single(game.Entries, entry => entry.Message.Contains(PlayerSettingsService.PlayerAvatarKey, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -73,6 +73,25 @@ public sealed class TicketTests
         Assert.Equal(index + 1, game.Service<TicketsService>().NextRewardIndex);
     }
 
+    /// <summary>A skin that came another way, as a live-operations reward does, and then another that the player chose.</summary>
+    [Fact]
+    public void APrizeThatThePlayerOwnsAlreadyLeavesTheEraserAsChosen()
+    {
+        using var game = Start(Plenty);
+        var skins = game.Service<EraserSkinService>();
+        var prize = (EraserSkin)game.Service<TicketsService>().GetNextReward();
+        var arrivals = 0;
+        game.Service<WinScreenUIMediator>().OnTicketRewardFlightCompleted += () => arrivals++;
+        skins.UnlockByID(prize.ID);
+        skins.SetSkin("EraserIDKey_watermelon");
+
+        game.Solve();
+        game.WaitUntil(() => arrivals > 0, "the prize to land");
+
+        Assert.Equal("EraserIDKey_watermelon", skins.CurrentSkinID);
+        Assert.Equal(1, game.Service<TicketsService>().NextRewardIndex);
+    }
+
     [Fact]
     public void ATicketSurvivesARelaunchAndARestartButPaysOnlyOnce()
     {

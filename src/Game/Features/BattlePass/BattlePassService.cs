@@ -14,8 +14,8 @@ public sealed class BattlePassService(BattlePassConfig config, Preferences prefe
 
     public int BattlePassCurrencyCount
     {
-        get => preferences.GetInt(PlayerKeys.BattlePassCurrencyCount);
-        set => preferences.SetInt(PlayerKeys.BattlePassCurrencyCount, value);
+        get => preferences.GetCount(PlayerKeys.BattlePassCurrencyCount, PreferenceCounts.MostCups);
+        set => preferences.SetCount(PlayerKeys.BattlePassCurrencyCount, value, PreferenceCounts.MostCups);
     }
 
     public bool HasUntakedReward =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Services.PreferenceCounts;
 
 namespace Services;
 
@@ -23,8 +24,8 @@ public sealed class LeaderboardBotBehaviour(
 
     public int LastRecalculatePlayerLevel
     {
-        get => preferences.GetInt(LastLevelKey, 1);
-        set => preferences.SetInt(LastLevelKey, value);
+        get => preferences.GetCount(LastLevelKey, MostLevels, fallback: 1);
+        set => preferences.SetCount(LastLevelKey, value, MostLevels);
     }
 
     /// <summary>In UTC, so that neither a daylight-saving step nor a trip moves it. A missing or unreadable one counts as an hour ago.</summary>
@@ -45,9 +46,9 @@ public sealed class LeaderboardBotBehaviour(
         set => preferences.SetString(LastTimeKey, value.ToString(TimeFormat, CultureInfo.InvariantCulture));
     }
 
-    public int GetPassedLevelsCountByIndex(int index) => preferences.GetInt(BotProgressKey + index);
+    public int GetPassedLevelsCountByIndex(int index) => preferences.GetCount(BotProgressKey + index, MostBotLevels);
 
-    public void SaveBotPassedLevelsByIndex(int index, int count) => preferences.SetInt(BotProgressKey + index, count);
+    public void SaveBotPassedLevelsByIndex(int index, int count) => preferences.SetCount(BotProgressKey + index, count, MostBotLevels);
 
     public TimeSpan TimeBetweenRecalculates() => time.UtcNow - LastRecalculateTime;
 
@@ -88,8 +89,10 @@ public sealed class LeaderboardBotBehaviour(
             return newPlayerLevels + (index == 0 ? LeaderHeadStart : headStart);
         }
 
-        var gain = random.Between(0.2f, 0.3f) * newPlayerLevels * configsService.BotsPower;
-        return currentLevelsPassedByBot + (int)MathF.Round(gain, MidpointRounding.ToEven) + (hours * random.Next(2));
+        // A remote bot power, or a clock, far out of the ordinary stops a bot at its bound rather than wrapping it round.
+        var gain = MathF.Min(MathF.Round(random.Between(0.2f, 0.3f) * newPlayerLevels * configsService.BotsPower, MidpointRounding.ToEven), MostBotLevels);
+        var levels = currentLevelsPassedByBot + (long)gain + ((long)hours * random.Next(2));
+        return (int)Math.Min(levels, MostBotLevels);
     }
 
     private int StarsOf(int index) => LeadBoardProgressData.StarsPerLevel * GetPassedLevelsCountByIndex(index);

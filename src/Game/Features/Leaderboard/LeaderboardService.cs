@@ -31,8 +31,8 @@ public sealed class LeaderboardService(
 
     public int BonusPlayerStars
     {
-        get => runtime.Preferences.GetInt(BonusStarsKey);
-        set => runtime.Preferences.SetInt(BonusStarsKey, value);
+        get => runtime.Preferences.GetCount(BonusStarsKey, StarsPerLevel * PreferenceCounts.MostLevels);
+        set => runtime.Preferences.SetCount(BonusStarsKey, value, StarsPerLevel * PreferenceCounts.MostLevels);
     }
 
     public void Initialize()

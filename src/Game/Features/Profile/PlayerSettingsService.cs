@@ -1,10 +1,20 @@
+using System.Globalization;
+
 namespace Services;
 
-/// <summary>The player's name and avatars. An index outside the list of avatars wraps around into it.</summary>
+/// <summary>
+/// The player's name and avatars. An index that others hand in wraps around into the list of avatars; the stored choice
+/// is always in the list, or it is damaged.
+/// </summary>
 public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferences preferences) : IStartupInitializable
 {
     public const string PlayerNameKey = "PlayerNameKey";
     public const string PlayerAvatarKey = "PlayerAvatarKey";
+
+    /// <summary>The most characters, as the player sees them, that the profile's name field takes.</summary>
+    public const int NameLimit = 14;
+
+    private const string DefaultName = "Player";
 
     /// <summary>Tells whether there are unlocked avatars that the player has not seen.</summary>
     public event Action<bool>? OnNotificationRefreshed;
@@ -15,7 +25,14 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
 
     public string Name
     {
-        get => preferences.GetString(PlayerNameKey, "Player");
+        get
+        {
+            var name = preferences.GetString(PlayerNameKey, DefaultName);
+            var info = new StringInfo(name);
+            return info.LengthInTextElements <= NameLimit
+                ? name
+                : preferences.Unsound(PlayerNameKey, info.SubstringByTextElements(0, NameLimit), $"is longer than {NameLimit} characters");
+        }
         set
         {
             preferences.SetString(PlayerNameKey, value);
@@ -23,10 +40,9 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
         }
     }
 
-    /// <summary>As stored; see <see cref="WrapIndex"/>.</summary>
     public int CurrentAvatarIndex
     {
-        get => preferences.GetInt(PlayerAvatarKey);
+        get => preferences.GetInt(PlayerAvatarKey, 0, 0, AvatarsCount - 1);
         set
         {
             preferences.SetInt(PlayerAvatarKey, value);

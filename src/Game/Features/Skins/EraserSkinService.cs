@@ -17,9 +17,15 @@ public sealed class EraserSkinService(EraserSkinConfig skinConfig, Preferences p
 
     public string[] ExistIDArray { get; } = [.. skinConfig.skins.Select(skin => skin.ID)];
 
+    /// <summary>An ID that names no skin stays stored, in case a later version brings the skin back, and reads as the first.</summary>
     public string CurrentSkinID
     {
-        get => preferences.GetString(PlayerKeys.CurrentEraserSkinIDKey, Skins[0].ID);
+        get
+        {
+            var id = preferences.GetString(PlayerKeys.CurrentEraserSkinIDKey, Skins[0].ID);
+            return Array.IndexOf(ExistIDArray, id) >= 0 ? id : preferences.Unsound(PlayerKeys.CurrentEraserSkinIDKey, Skins[0].ID, "names no skin");
+        }
+
         set => preferences.SetString(PlayerKeys.CurrentEraserSkinIDKey, value);
     }
 

@@ -13,6 +13,7 @@ public sealed class TicketsService(
 {
     private TicketLevelData _currentTicket = null!;
     private RewardObject? _prizeInFlight;
+    private bool _prizeWasOwned;
 
     public event Action? OnPassedLevelsUpdated;
 
@@ -24,10 +25,10 @@ public sealed class TicketsService(
     /// <summary>The wins since the last ticket level was won.</summary>
     public int LevelsPassedUntillNextTicket
     {
-        get => preferences.GetInt(PlayerKeys.LevelsPassedAfterLastTicketKey, min: 0);
+        get => preferences.GetCount(PlayerKeys.LevelsPassedAfterLastTicketKey, PreferenceCounts.MostLevels);
         set
         {
-            preferences.SetInt(PlayerKeys.LevelsPassedAfterLastTicketKey, value);
+            preferences.SetCount(PlayerKeys.LevelsPassedAfterLastTicketKey, value, PreferenceCounts.MostLevels);
             OnPassedLevelsUpdated?.Invoke();
         }
     }
@@ -47,7 +48,7 @@ public sealed class TicketsService(
 
     public void Initialize()
     {
-        UncountUnownedPrize();
+        CountOwnedPrizes();
         if (!configsService.TicketsEnabled)
             return;
 
@@ -71,6 +72,7 @@ public sealed class TicketsService(
     {
         // The prize is saved together with the index, because the player may quit before it lands.
         _prizeInFlight = GetNextReward();
+        _prizeWasOwned = _prizeInFlight.IsUnlocked;
         _prizeInFlight.Send();
         NextRewardIndex++;
         LevelsPassedUntillNextTicket = 0;
@@ -82,20 +84,26 @@ public sealed class TicketsService(
 
     /// <summary>
     /// A prize is stored as owned in the same commit that counts it, so a counted prize that is not owned means a damaged
-    /// save. The index goes back to it, and the next ticket hands it out again; no prize is given that was not won.
+    /// save. The index goes back to it, and the next ticket hands it out again; no prize is given that was not won. An
+    /// index that cannot be read is taken from the prizes owned, so that the next ticket hands out the prize that is due.
     /// </summary>
-    private void UncountUnownedPrize()
+    private void CountOwnedPrizes()
     {
-        var index = NextRewardIndex;
-        var unowned = ticketsConfigs.rewardDatas.Take(index).ToList().FindIndex(entry => !entry.rewardObject.IsUnlocked);
-        if (unowned >= 0)
-            NextRewardIndex = preferences.Unsound(PlayerKeys.CurrentTicketRewardIndexKey, unowned, $"{index} counts prizes that are not owned");
+        const string key = PlayerKeys.CurrentTicketRewardIndexKey;
+        if (!preferences.Has(key))
+            return;
+
+        var prizes = ticketsConfigs.rewardDatas;
+        var owned = prizes.FindIndex(entry => !entry.rewardObject.IsUnlocked) is >= 0 and var first ? first : prizes.Count;
+        var stored = preferences.GetInt(key, owned, 0, prizes.Count);
+        NextRewardIndex = stored > owned ? preferences.Unsound(key, owned, $"{stored} counts prizes that are not owned") : stored;
     }
 
     private void OnFlightFinished(RewardObject reward)
     {
         _prizeInFlight = null;
-        if (reward is EraserSkin skin)
+        // A prize that the player had already leaves the eraser as the player chose it.
+        if (reward is EraserSkin skin && !_prizeWasOwned)
         {
             skinService.UnlockByID(skin.ID);
             skinService.SetSkin(skin.ID);

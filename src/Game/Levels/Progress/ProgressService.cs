@@ -1,4 +1,5 @@
 using ToolsVrel;
+using static Services.PreferenceCounts;
 
 namespace Infrastructure;
 
@@ -22,24 +23,24 @@ public sealed class ProgressService(Preferences preferences) : IStartupInitializ
     {
         get
         {
-            var stored = preferences.GetInt(LevelIndexKey, min: 0);
+            var stored = preferences.GetCount(LevelIndexKey, MostLevels);
             return LevelsCount == 0 ? stored : stored % LevelsCount;
         }
 
-        set => preferences.SetInt(LevelIndexKey, Math.Max(0, value));
+        set => preferences.SetCount(LevelIndexKey, value, MostLevels);
     }
 
     /// <summary>The number that the player sees and every feature uses. A lap does not reset it. It is never below 1.</summary>
     public int LevelShowNumber
     {
-        get => preferences.GetInt(LevelShowNumKey, 1, min: 1);
-        set => preferences.SetInt(LevelShowNumKey, value);
+        get => preferences.GetCount(LevelShowNumKey, MostLevels, fallback: 1, least: 1);
+        set => preferences.SetCount(LevelShowNumKey, value, MostLevels, least: 1);
     }
 
     public int Lap
     {
-        get => preferences.GetInt(LapKey, min: 0);
-        set => preferences.SetInt(LapKey, value);
+        get => preferences.GetCount(LapKey, MostLevels);
+        set => preferences.SetCount(LapKey, value, MostLevels);
     }
 
     public string ShownLevelsString
@@ -95,11 +96,11 @@ public sealed class ProgressService(Preferences preferences) : IStartupInitializ
     /// </summary>
     private void CatchUpShownNumber()
     {
-        var index = preferences.GetInt(LevelIndexKey, min: 0);
+        var index = preferences.GetCount(LevelIndexKey, MostLevels);
         if (index == 0)
             return;
 
-        var shown = preferences.GetInt(LevelShowNumKey, index + 1, min: 1);
+        var shown = preferences.GetCount(LevelShowNumKey, MostLevels, fallback: index + 1, least: 1);
         LevelShowNumber = shown >= index ? shown : preferences.Unsound(LevelShowNumKey, index + 1, $"{shown} is behind the level index {index}");
     }
 

@@ -29,6 +29,7 @@ public sealed class NameInputField : Component
     protected override void OnStarted()
     {
         _symbolNotSupportedText.Alpha = 0;
+        _inputField.Limit = PlayerSettingsService.NameLimit;
         _inputField.Value = _playerSettingsService.Name;
         _inputField.Edited += OnValueChanged;
         _inputField.GlyphMissing += OnCharacterNotSupported;
