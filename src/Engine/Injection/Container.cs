@@ -7,7 +7,8 @@ namespace Smudge.Engine;
 /// Holds a scope's single instances. Each is bound to its type and all its interfaces, created with the scene,
 /// started in binding order and disposed of in reverse. An interface asked for is served by the binding made as that
 /// interface, or else by the one binding that implements it: two that both do are an error, so that the order of two
-/// lines never decides which one a caller gets.
+/// lines never decides which one a caller gets. For the same reason a scope binds a type, or an interface as itself,
+/// once; a scene's scope may bind again what the project's binds, and then serves its own.
 /// </summary>
 public sealed class Container
 {
@@ -28,26 +29,26 @@ public sealed class Container
 
     /// <param name="arguments">Constructor arguments that the container does not hold, matched by type.</param>
     public void Bind<T>(params object[] arguments)
-        where T : class => _bindings.Add(new Binding(typeof(T), () => Create<T>(arguments), IsOwned: true));
+        where T : class => Add(new Binding(typeof(T), () => Create<T>(arguments), IsOwned: true));
 
     /// <summary>Binds <typeparamref name="T"/> as the one that serves <typeparamref name="TInterface"/>.</summary>
     public void Bind<TInterface, T>(params object[] arguments)
         where T : class, TInterface =>
-        _bindings.Add(new Binding(typeof(T), () => Create<T>(arguments), IsOwned: true, As: typeof(TInterface)));
+        Add(new Binding(typeof(T), () => Create<T>(arguments), IsOwned: true, As: typeof(TInterface)));
 
     /// <summary>Binds something that exists already, such as an asset. It is injected but never disposed of.</summary>
     public void BindInstance<T>(T instance)
-        where T : class => _bindings.Add(new Binding(typeof(T), () => Inject(instance), IsOwned: false));
+        where T : class => Add(new Binding(typeof(T), () => Inject(instance), IsOwned: false));
 
     /// <summary>Binds a new component on a new entity.</summary>
     public void BindComponent<T>()
         where T : Component, new() =>
-        _bindings.Add(new Binding(typeof(T), () => AddComponent<T>(_runtime.Scenes.Create(typeof(T).Name)), IsOwned: false));
+        Add(new Binding(typeof(T), () => AddComponent<T>(_runtime.Scenes.Create(typeof(T).Name)), IsOwned: false));
 
     /// <summary>Binds the component of a new copy of a template.</summary>
     public void BindCopy<T>(Entity template, Entity? parent = null)
         where T : Component =>
-        _bindings.Add(new Binding(
+        Add(new Binding(
             typeof(T), () => Instantiate(template, parent).FindInChildren<T>(includeInactive: true)
                 ?? throw new InvalidOperationException($"{template} has no {typeof(T).Name}."), IsOwned: false));
 
@@ -81,6 +82,20 @@ public sealed class Container
 
         copy.Wake();
         return copy;
+    }
+
+    private void Add(Binding binding)
+    {
+        foreach (var type in (Type?[])[binding.Type, binding.As])
+        {
+            if (type is not null && _bindings.Find(bound => bound.Serves(type)) is { } taken)
+            {
+                throw new InvalidOperationException(
+                    $"{type.Name} is bound twice in one scope: {taken}, then {binding}. Bind it once.");
+            }
+        }
+
+        _bindings.Add(binding);
     }
 
     internal void CreateInstances()
@@ -131,7 +146,7 @@ public sealed class Container
 
     private Binding? Find(Type type, string asker)
     {
-        var exact = _bindings.Find(binding => binding.Type == type || binding.As == type);
+        var exact = _bindings.Find(binding => binding.Serves(type));
         if (exact is not null || !type.IsInterface)
             return exact;
 
@@ -148,6 +163,11 @@ public sealed class Container
         private bool _isBeingMade;
 
         public object? Made { get; private set; }
+
+        /// <summary>Whether it is the binding made for exactly this type.</summary>
+        public bool Serves(Type type) => Type == type || As == type;
+
+        public override string ToString() => As is null ? Type.Name : $"{Type.Name} as {As.Name}";
 
         public object Instance()
         {
