@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Smudge.Engine;
 
 /// <summary>Runs disk, network and decoding work off the main thread. Its tasks complete in a later frame.</summary>
@@ -13,13 +16,18 @@ public sealed class Background(bool framesWait) : IDisposable
     private readonly List<(long Frame, CancellationTokenSource Source)> _deadlines = [];
     private long _frame;
 
-    public Task<T> Run<T>(Func<T> work) => Run(_ => Task.FromResult(work()));
+    /// <summary>How long a waiting frame gives a job before it calls the job stuck and fails.</summary>
+    internal TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
+
+    public Task<T> Run<T>(Func<T> work) => Run(_ => Task.FromResult(work()), work.Method);
 
     /// <param name="work">Is given a token that is cancelled when the game quits.</param>
-    public Task<T> Run<T>(Func<CancellationToken, Task<T>> work)
+    public Task<T> Run<T>(Func<CancellationToken, Task<T>> work) => Run(work, work.Method);
+
+    private Task<T> Run<T>(Func<CancellationToken, Task<T>> work, MethodInfo origin)
     {
         var token = _quit.Token;
-        var job = new Job();
+        var job = new Job(origin);
         var running = Task.Run(() =>
         {
             Running.Value = job;
@@ -60,8 +68,8 @@ public sealed class Background(bool framesWait) : IDisposable
         for (int i = 0, left = _jobs.Count; left > 0; left--)
         {
             var job = _jobs[i];
-            if (framesWait && Task.WaitAny(job.Work, job.WaitsOutside.Task) == 1)
-                Task.WaitAny([job.Work], FrameLength);
+            if (framesWait)
+                WaitFor(job);
 
             if (job.Work.IsCompleted)
             {
@@ -73,6 +81,15 @@ public sealed class Background(bool framesWait) : IDisposable
                 i++;
             }
         }
+    }
+
+    private void WaitFor(Job job)
+    {
+        var ended = Task.WaitAny([job.Work, job.WaitsOutside.Task], Patience);
+        if (ended == 1)
+            Task.WaitAny([job.Work], FrameLength);
+        else if (ended < 0)
+            throw new TimeoutException($"{job} has run for more than {Patience.TotalSeconds:0.#} s without ending or waiting on the outside world.");
     }
 
     private void CancelDue()
@@ -103,7 +120,7 @@ public sealed class Background(bool framesWait) : IDisposable
         }
     }
 
-    private sealed class Job
+    private sealed class Job(MethodInfo work)
     {
         public Task Work { get; set; } = Task.CompletedTask;
 
@@ -111,5 +128,15 @@ public sealed class Background(bool framesWait) : IDisposable
 
         /// <summary>Completes when the job begins to wait on something outside, such as a host on the network.</summary>
         public TaskCompletionSource WaitsOutside { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Names the code that started the job, past the compiler's own types for its lambdas.</summary>
+        public override string ToString()
+        {
+            var type = work.DeclaringType;
+            while (type?.IsDefined(typeof(CompilerGeneratedAttribute)) == true)
+                type = type.DeclaringType;
+
+            return $"A background job of {type?.Name ?? "unknown code"}";
+        }
     }
 }
