@@ -74,6 +74,8 @@ public sealed class Runtime : IDisposable
 
     public PhysicsWorld Physics { get; } = new();
 
+    public Paints Paints { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Routines Routines { get; } = new();
@@ -122,6 +124,7 @@ public sealed class Runtime : IDisposable
         Network.Dispose();
         Preferences.Dispose();
         Assets.UnloadAll();
+        Paints.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         Running.Value = null;
     }

@@ -126,7 +126,7 @@ public sealed class ParticleEmitter : Renderer
             var color = particle.Color * Color * (Color.White with { A = Math.Clamp(_alpha.Evaluate(life), 0, 1) });
             if (particle.Sprite is not { } sprite)
             {
-                canvas.DrawCircle(particle.Position.X, particle.Position.Y, size / 2, Paints.Fill(color));
+                canvas.DrawCircle(particle.Position.X, particle.Position.Y, size / 2, Runtime.Paints.Fill(color));
                 continue;
             }
 

@@ -8,15 +8,12 @@ namespace Smudge.Engine;
 /// </summary>
 public sealed class ClipArea : Component
 {
-    private static readonly SKRoundRect Shape = new();
-
     [Authored] private Vector2 _center;
     [Authored] private Vector2 _size;
     [Authored] private float _radius;
 
     internal void Apply(SKCanvas canvas)
     {
-        Shape.SetRect(Bounds.Around(Entity.ToWorld(_center), _size).ToSkia(), _radius, _radius);
-        canvas.ClipRoundRect(Shape, antialias: true);
+        canvas.ClipRoundRect(Runtime.Paints.RoundRect(Bounds.Around(Entity.ToWorld(_center), _size).ToSkia(), _radius), antialias: true);
     }
 }

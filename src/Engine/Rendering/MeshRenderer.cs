@@ -26,7 +26,7 @@ public sealed class MeshRenderer : Renderer
 
         if (Texture is null)
         {
-            canvas.DrawPath(Mesh.Path, Paints.Fill(Color));
+            canvas.DrawPath(Mesh.Path, Runtime.Paints.Fill(Color));
             return;
         }
 
@@ -37,6 +37,6 @@ public sealed class MeshRenderer : Renderer
         Texture.Draw(canvas, Bounds.Around(Vector2.Zero, TextureBounds.Size).ToSkia(), Color);
         canvas.Restore();
         if (EdgeWidth > 0)
-            canvas.DrawPath(Mesh.Path, Paints.Stroke(EdgeColor * Color, 2 * EdgeWidth));
+            canvas.DrawPath(Mesh.Path, Runtime.Paints.Stroke(EdgeColor * Color, 2 * EdgeWidth));
     }
 }

@@ -2,16 +2,20 @@ using SkiaSharp;
 
 namespace Smudge.Engine;
 
-/// <summary>Scratch paints for the main thread, so that drawing allocates nothing. Use each before asking for the next.</summary>
-public static class Paints
+/// <summary>
+/// A run's scratch paints, so that drawing allocates nothing. A run draws on one thread, but runs may draw side by side,
+/// so each has its own. Use each before asking for the next.
+/// </summary>
+public sealed class Paints : IDisposable
 {
     private const int MostTints = 256;
 
-    private static readonly SKPaint FillPaint = new() { IsAntialias = true };
-    private static readonly SKPaint PicturePaint = new();
-    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _picture = new();
+    private readonly SKRoundRect _roundRect = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
-    private static readonly SKPaint StrokePaint = new()
+    private readonly SKPaint _stroke = new()
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
@@ -21,36 +25,61 @@ public static class Paints
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
-    public static SKPaint Fill(Color color)
+    public SKPaint Fill(Color color)
     {
-        FillPaint.Color = color;
-        return FillPaint;
+        _fill.Color = color;
+        return _fill;
     }
 
-    public static SKPaint Stroke(Color color, float width)
+    public SKPaint Stroke(Color color, float width)
     {
-        StrokePaint.Color = color;
-        StrokePaint.StrokeWidth = width;
-        return StrokePaint;
+        _stroke.Color = color;
+        _stroke.StrokeWidth = width;
+        return _stroke;
     }
 
     /// <summary>For a picture or a layer whose pixels are multiplied by a colour.</summary>
-    public static SKPaint Tinted(Color tint)
+    public SKPaint Tinted(Color tint)
     {
         SKColor opaque = tint with { A = 1 };
-        PicturePaint.Color = Color.White with { A = tint.A };
-        PicturePaint.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
-        return PicturePaint;
+        _picture.Color = Color.White with { A = tint.A };
+        _picture.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
+        return _picture;
     }
 
-    private static SKColorFilter TintFilter(SKColor tint)
+    /// <summary>A rectangle with corners of one radius, for a clip.</summary>
+    public SKRoundRect RoundRect(SKRect rect, float radius)
     {
-        if (Tints.TryGetValue(tint, out var filter))
+        _roundRect.SetRect(rect, radius, radius);
+        return _roundRect;
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        _fill.Dispose();
+        _stroke.Dispose();
+        _picture.Dispose();
+        _roundRect.Dispose();
+    }
+
+    private SKColorFilter TintFilter(SKColor tint)
+    {
+        if (_tints.TryGetValue(tint, out var filter))
             return filter;
 
-        if (Tints.Count == MostTints)
-            Tints.Clear();
+        if (_tints.Count == MostTints)
+            ForgetTints();
 
-        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        _picture.ColorFilter = null;
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+
+        _tints.Clear();
     }
 }

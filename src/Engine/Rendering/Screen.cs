@@ -10,6 +10,8 @@ public sealed class Screen(Runtime runtime)
     public const int Height = 2340;
     public const float PixelsPerUnit = 100;
 
+    private readonly CanvasPainter _painter = new(runtime.Paints);
+
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>The enabled camera that draws on the screen.</summary>
@@ -55,7 +57,7 @@ public sealed class Screen(Runtime runtime)
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
         MainCamera?.Draw(canvas, runtime.Scenes.RootList);
         foreach (var ui in Canvases)
-            CanvasPainter.Draw(canvas, ui.Entity);
+            _painter.Draw(canvas, ui.Entity);
 
         canvas.RestoreToCount(saved);
     }

@@ -12,6 +12,7 @@ public sealed class Sprite : IFileAsset
     private readonly Drawing _drawing;
     private readonly string? _group;
     private readonly Screen _screen;
+    private readonly Paints _paints;
     private readonly TimeProvider _clock;
     private readonly Lock _gate = new();
     private readonly SKImage?[] _rasters = new SKImage?[LargestStep - SmallestStep + 1];
@@ -21,8 +22,8 @@ public sealed class Sprite : IFileAsset
     private SKRect? _area;
 
     private Sprite(Drawing drawing, string path, string? group, Runtime runtime) =>
-        (_drawing, _group, _screen, _clock, Name) =
-            (drawing, group, runtime.Screen, runtime.Host.Clock, group ?? Path.GetFileNameWithoutExtension(path));
+        (_drawing, _group, _screen, _paints, _clock, Name) =
+            (drawing, group, runtime.Screen, runtime.Paints, runtime.Host.Clock, group ?? Path.GetFileNameWithoutExtension(path));
 
     public string Name { get; }
 
@@ -52,7 +53,7 @@ public sealed class Sprite : IFileAsset
     public void Draw(SKCanvas canvas, SKRect place, Color tint)
     {
         var stretch = MathF.Max(place.Width / Area.Width, place.Height / Area.Height);
-        canvas.DrawImage(Raster(canvas.DeviceScale() * stretch), place, Paints.Smooth, Paints.Tinted(tint));
+        canvas.DrawImage(Raster(canvas.DeviceScale() * stretch), place, Paints.Smooth, _paints.Tinted(tint));
     }
 
     /// <summary>The sprite as pixels, at about <paramref name="scale"/> of them to each of its own, or a few more.</summary>

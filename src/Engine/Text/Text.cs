@@ -149,16 +149,16 @@ public sealed class Text : Graphic, ILayoutElement
         var layout = Layout;
         if (Outline <= 0)
         {
-            layout.Fill(canvas, Color);
+            layout.Fill(canvas, Runtime.Paints, Color);
             return;
         }
 
         // The letters cover half of the stroke, which would show through them if each faded on its own.
         if (Alpha < 1)
-            canvas.SaveLayer(new SKRect(-Size, -Size, size.X + Size, size.Y + Size), Paints.Tinted(new Color(1, 1, 1, Alpha)));
+            canvas.SaveLayer(new SKRect(-Size, -Size, size.X + Size, size.Y + Size), Runtime.Paints.Tinted(new Color(1, 1, 1, Alpha)));
 
-        layout.Stroke(canvas, OutlineColor, 2 * Outline * layout.Size / Size);
-        layout.Fill(canvas, Color with { A = 1 });
+        layout.Stroke(canvas, Runtime.Paints, OutlineColor, 2 * Outline * layout.Size / Size);
+        layout.Fill(canvas, Runtime.Paints, Color with { A = 1 });
     }
 
     protected override void OnDestroyed() => DropLayout();

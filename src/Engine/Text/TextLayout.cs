@@ -55,16 +55,16 @@ internal sealed class TextLayout : IDisposable
     /// <summary>Behind the last character, halfway up its line.</summary>
     public Vector2 End { get; }
 
-    public void Stroke(SKCanvas canvas, Color color, float width)
+    public void Stroke(SKCanvas canvas, Paints paints, Color color, float width)
     {
         foreach (var run in _runs)
-            run.Draw(canvas, Paints.Stroke(color, width));
+            run.Draw(canvas, paints.Stroke(color, width));
     }
 
-    public void Fill(SKCanvas canvas, Color color)
+    public void Fill(SKCanvas canvas, Paints paints, Color color)
     {
         foreach (var run in _runs)
-            run.Draw(canvas, Paints.Fill(run.Style.Color is { } own ? own with { A = own.A * color.A } : color));
+            run.Draw(canvas, paints.Fill(run.Style.Color is { } own ? own with { A = own.A * color.A } : color));
     }
 
     public void Dispose() => _runs.ForEach(run => run.Blob?.Dispose());

@@ -38,15 +38,15 @@ public sealed class Box : Graphic
 
         var (inset, height) = (Radius * 0.72f, size.Y * 0.12f);
         var gloss = SKRect.Create(body.Left + inset, body.Top + Outline + (height / 2), body.Width - (2 * inset), height);
-        canvas.DrawRoundRect(gloss, height / 2, height / 2, Paints.Fill(GlossColor with { A = GlossColor.A * Alpha }));
+        canvas.DrawRoundRect(gloss, height / 2, height / 2, Runtime.Paints.Fill(GlossColor with { A = GlossColor.A * Alpha }));
     }
 
     private void PaintSlab(SKCanvas canvas, SKRect slab, Color fill)
     {
         if (!Hollow)
-            canvas.DrawRoundRect(slab, Radius, Radius, Paints.Fill(fill));
+            canvas.DrawRoundRect(slab, Radius, Radius, Runtime.Paints.Fill(fill));
 
         if (Outline > 0)
-            canvas.DrawRoundRect(slab, Radius, Radius, Paints.Stroke(OutlineColor with { A = OutlineColor.A * Alpha }, Outline));
+            canvas.DrawRoundRect(slab, Radius, Radius, Runtime.Paints.Stroke(OutlineColor with { A = OutlineColor.A * Alpha }, Outline));
     }
 }

@@ -2,14 +2,15 @@ using SkiaSharp;
 
 namespace Smudge.Engine.Ui;
 
-internal static class CanvasPainter
+/// <summary>Draws canvases, a run's own: what it keeps while it draws belongs to one drawing at a time.</summary>
+internal sealed class CanvasPainter(Paints paints)
 {
     // Outlines and overflowing text reach a little beyond their rectangles.
     private const float Overhang = 40;
 
-    private static readonly List<(Renderer Renderer, SKMatrix Matrix)> Unmasked = [];
+    private readonly List<(Renderer Renderer, SKMatrix Matrix)> _unmasked = [];
 
-    public static void Draw(SKCanvas canvas, Entity entity, bool isMasked = false)
+    public void Draw(SKCanvas canvas, Entity entity, bool isMasked = false)
     {
         var alpha = entity.Find<CanvasGroup>()?.Alpha ?? 1;
         if (!entity.IsActiveInHierarchy || alpha <= 0)
@@ -20,7 +21,7 @@ internal static class CanvasPainter
 
         // A group fades as one picture, so its parts do not show through each other.
         if (alpha < 1)
-            canvas.SaveLayer(Extent(entity).Grown(Overhang).ToSkia(), Paints.Tinted(Color.White with { A = alpha }));
+            canvas.SaveLayer(Extent(entity).Grown(Overhang).ToSkia(), paints.Tinted(Color.White with { A = alpha }));
 
         for (var i = 0; i < entity.Components.Count; i++)
         {
@@ -28,7 +29,7 @@ internal static class CanvasPainter
                 continue;
 
             if (isMasked && renderer is Graphic { Maskable: false })
-                Unmasked.Add((renderer, canvas.TotalMatrix));
+                _unmasked.Add((renderer, canvas.TotalMatrix));
             else
                 renderer.Render(canvas);
         }
@@ -41,27 +42,27 @@ internal static class CanvasPainter
         canvas.RestoreToCount(saved);
     }
 
-    private static void DrawChildren(SKCanvas canvas, Entity entity, bool isMasked)
+    private void DrawChildren(SKCanvas canvas, Entity entity, bool isMasked)
     {
         for (var i = 0; i < entity.Children.Count; i++)
             Draw(canvas, entity.Children[i], isMasked);
     }
 
-    private static void DrawMasked(SKCanvas canvas, Mask mask)
+    private void DrawMasked(SKCanvas canvas, Mask mask)
     {
-        var (saved, outer) = (canvas.Save(), Unmasked.Count);
+        var (saved, outer) = (canvas.Save(), _unmasked.Count);
         mask.Begin(canvas);
         DrawChildren(canvas, mask.Entity, isMasked: true);
         mask.End(canvas);
         canvas.RestoreToCount(saved);
 
-        for (var i = outer; i < Unmasked.Count; i++)
+        for (var i = outer; i < _unmasked.Count; i++)
         {
-            canvas.SetMatrix(Unmasked[i].Matrix);
-            Unmasked[i].Renderer.Render(canvas);
+            canvas.SetMatrix(_unmasked[i].Matrix);
+            _unmasked[i].Renderer.Render(canvas);
         }
 
-        Unmasked.RemoveRange(outer, Unmasked.Count - outer);
+        _unmasked.RemoveRange(outer, _unmasked.Count - outer);
     }
 
     private static Bounds Extent(Entity entity)

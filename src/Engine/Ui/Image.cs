@@ -26,7 +26,7 @@ public sealed class Image : Graphic
             canvas.ClipRect(FillsUpwards ? whole with { Top = size.Y * (1 - FillAmount) } : whole with { Right = size.X * FillAmount });
 
         if (Sprite is null)
-            canvas.DrawRect(whole, Paints.Fill(Color));
+            canvas.DrawRect(whole, Runtime.Paints.Fill(Color));
         else if (Slice != default)
             PaintSliced(canvas, Sprite, size);
         else
@@ -40,6 +40,6 @@ public sealed class Image : Graphic
         var middle = new SKRect(Slice.Left * scale, Slice.Top * scale, raster.Width - (Slice.Right * scale), raster.Height - (Slice.Bottom * scale));
         canvas.Scale(1 / scale);
         canvas.DrawImageNinePatch(
-            raster, SKRectI.Round(middle), SKRect.Create(size.X * scale, size.Y * scale), SKFilterMode.Linear, Paints.Tinted(Color));
+            raster, SKRectI.Round(middle), SKRect.Create(size.X * scale, size.Y * scale), SKFilterMode.Linear, Runtime.Paints.Tinted(Color));
     }
 }

@@ -5,8 +5,7 @@ namespace Smudge.Engine.Ui;
 /// <summary>Shows its entity's children, and lets them take the pointer, only inside its rectangle.</summary>
 public sealed class Mask : Component
 {
-    private static readonly SKRoundRect Shape = new();
-
+    // Never changed once made, so the runs that draw side by side can share it.
     private static readonly SKPaint Fade = new()
     {
         BlendMode = SKBlendMode.DstOut,
@@ -21,8 +20,7 @@ public sealed class Mask : Component
     internal void Begin(SKCanvas canvas)
     {
         var area = Entity.Rect.Local.ToSkia();
-        Shape.SetRect(area, Radius, Radius);
-        canvas.ClipRoundRect(Shape, antialias: Radius > 0);
+        canvas.ClipRoundRect(Runtime.Paints.RoundRect(area, Radius), antialias: Radius > 0);
         if (Softness > 0)
             canvas.SaveLayer(area, null);
     }

@@ -5,6 +5,7 @@ namespace LevelLogic;
 /// <summary>Keeps the erase mask: everything that the current stroke has passed over.</summary>
 public sealed class ErasingRender : Component
 {
+    // Never changed once made, so the runs that draw side by side can share it.
     private static readonly SKPaint Remover = new() { BlendMode = SKBlendMode.DstOut };
 
     // Mask pixels around the painted box that its smoothed edge and the mask's filtering may still reach.
@@ -29,7 +30,7 @@ public sealed class ErasingRender : Component
     public void PaintLine(Vector2 from, Vector2 to, float radius)
     {
         Begin(Bounds.Of([from, to]).Grown(radius));
-        _mask.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paints.Stroke(Color.White, 2 * radius));
+        _mask.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Runtime.Paints.Stroke(Color.White, 2 * radius));
         _mask.Canvas.Restore();
     }
 
@@ -43,7 +44,7 @@ public sealed class ErasingRender : Component
 
         using var path = builder.Detach();
         Begin(Bounds.Of(outline));
-        _mask.Canvas.DrawPath(path, Paints.Fill(Color.White));
+        _mask.Canvas.DrawPath(path, Runtime.Paints.Fill(Color.White));
         _mask.Canvas.Restore();
     }
 
