@@ -22,22 +22,29 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         StartVideo();
+        string? cpuIsBetter;
         try
         {
             GlSurface.RequestAttributes();
             _window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            _surface = new GlSurface(_window);
-            Log.Info("Drawing on OpenGL.");
+            if (GlSurface.Open(_window, out cpuIsBetter) is { } gl)
+            {
+                _surface = gl;
+                Log.Info("Drawing on OpenGL.");
+                return;
+            }
         }
         catch (DesktopException noGl)
         {
-            if (_window is not null)
-                SDL_DestroyWindow(_window);
-
-            _window = Create(default);
-            _surface = new CpuSurface(_window);
-            Log.Info($"Drawing on the CPU. {noGl.Message}");
+            cpuIsBetter = noGl.Message;
         }
+
+        if (_window is not null)
+            SDL_DestroyWindow(_window);
+
+        _window = Create(default);
+        _surface = new CpuSurface(_window);
+        Log.Info($"Drawing on the CPU. {cpuIsBetter}");
     }
 
     public bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;

@@ -16,13 +16,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private const uint GlRenderer = 0x1F01;
 
-    // OpenGL drawn by the processor, as on a machine without a graphics driver. Skia draws the same frames on the CPU
+    // What OpenGL calls its renderer where the processor draws it, as on a machine without a graphics driver: Mesa's
+    // (also under Wine, which hands OpenGL to the system's), Google's and the Mac's. Skia draws the same frames on the CPU
     // surface in half the memory, since such a driver keeps every texture and compiled shader in the process, and with
     // less than half the processor time. The variable keeps OpenGL even there, so that its path can be tried on such a
     // machine.
     private static readonly string[] SoftwareRenderers =
     [
-        "llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "Microsoft Basic Render Driver", "Apple Software Renderer",
+        "llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "Apple Software Renderer",
     ];
 
     private const string KeepSoftwareVariable = "SMUDGE_SOFTWARE_OPENGL";
@@ -34,21 +35,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
-    public GlSurface(SDL_Window* window)
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context)
     {
         _window = window;
-        _context = SDL_GL_CreateContext(_window);
-        if (_context is not null && Renderer() is var renderer && IsSoftware(renderer) &&
-            Environment.GetEnvironmentVariable(KeepSoftwareVariable) != "1")
-        {
-            // Nothing failed, so no error of SDL's belongs to the message.
-            SDL_ClearError();
-            var software = new DesktopException($"OpenGL is drawn in software here, by {renderer}");
-            Dispose();
-            throw software;
-        }
-
-        _functions = _context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
+        _context = context;
+        _functions = GRGlInterface.CreateOpenGl(FindFunction);
         _gpu = _functions is null ? null : GRContext.CreateGl(_functions);
         if (_gpu is null)
         {
@@ -59,6 +50,30 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>Draws on OpenGL, unless the processor draws OpenGL here, where the CPU surface does better.</summary>
+    /// <param name="cpuIsBetter">Why the CPU surface was chosen; null where OpenGL was.</param>
+    /// <returns>Null where the CPU surface is the better choice.</returns>
+    /// <exception cref="DesktopException">OpenGL 3.3 cannot be started.</exception>
+    public static GlSurface? Open(SDL_Window* window, out string? cpuIsBetter)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new DesktopException("OpenGL 3.3 cannot be started");
+
+        cpuIsBetter = WhyNot(Renderer(), Environment.GetEnvironmentVariable(KeepSoftwareVariable));
+        if (cpuIsBetter is null)
+            return new GlSurface(window, context);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    /// <returns>Why OpenGL is not used with that renderer, or null where it is.</returns>
+    internal static string? WhyNot(string? renderer, string? keepSoftware) =>
+        renderer is not null && keepSoftware != "1" && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.Ordinal))
+            ? $"OpenGL is drawn in software here, by {renderer}"
+            : null;
 
     /// <summary>Must be called before the window is created.</summary>
     public static void RequestAttributes()
@@ -97,8 +112,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gpu?.AbandonContext(releaseResources: true);
         _gpu?.Dispose();
         _functions?.Dispose();
-        if (_context is not null)
-            SDL_GL_DestroyContext(_context);
+        SDL_GL_DestroyContext(_context);
     }
 
     private static string? Renderer()
@@ -106,9 +120,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString is null ? null : Marshal.PtrToStringUTF8((IntPtr)getString(GlRenderer));
     }
-
-    private static bool IsSoftware(string? renderer) =>
-        renderer is not null && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.Ordinal));
 
     // GLX hands out a pointer for any name at all, and Skia crashes when it then calls what it takes to be EGL.
     private static IntPtr FindFunction(string name) =>
