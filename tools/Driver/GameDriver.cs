@@ -87,6 +87,13 @@ public sealed partial class GameDriver : Stage
         WaitForLevel();
     }
 
+    /// <summary>Begins to load an empty scene in place of the game's, whose services then go as at the end of any scene.</summary>
+    public void LeaveTheScene()
+    {
+        Runtime.Assets.Mount("scenes", new Dictionary<string, byte[]> { ["Empty.yaml"] = "{}"u8.ToArray() });
+        Runtime.Scenes.LoadAsync("Empty").Forget();
+    }
+
     protected override void RunFrame()
     {
         _clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDelta));

@@ -61,7 +61,11 @@ public abstract class Component
     public Task Delay(float seconds, bool unscaled = false, CancellationToken token = default) =>
         Runtime.Time.Delay(seconds, unscaled, this, token);
 
-    /// <summary>Acts after a <see cref="Delay"/>, unless this component is destroyed first.</summary>
+    /// <summary>
+    /// Acts after a <see cref="Delay"/>, unless this component is destroyed first. It still acts while the entity is
+    /// deactivated, as a screen that is only hidden or a timer that must lift a freeze needs; an action that must not come
+    /// once the entity is switched off is a routine of <see cref="Wait.SecondsThen"/>.
+    /// </summary>
     public void After(float seconds, Action action, bool unscaled = false) => ActAfter(seconds, action, unscaled).Forget();
 
     /// <summary>Takes this component off its entity at the end of the frame.</summary>

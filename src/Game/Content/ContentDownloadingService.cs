@@ -9,6 +9,9 @@ public sealed class ContentDownloadingService(
 {
     private const float ProbePause = 0.03f;
 
+    // Ends its waits with the scene that holds it.
+    private readonly CancellationTokenSource _lifetime = new();
+
     private bool _isWaitingForConnection;
     private bool _hasReportedNoConnection;
 
@@ -21,12 +24,13 @@ public sealed class ContentDownloadingService(
     {
         var configured = remoteConfigsService.ContentPathURL;
         ContentPath = string.IsNullOrWhiteSpace(configured) ? PelmoraApp.Settings.ContentHost : configured.Trim();
+        runtime.Quitting += () => ContentPath = "";
         await runtime.Content.InitializeAsync(ContentPath);
         await DownloadIfNeed(contentConfigs.DefaultContentKey);
         await runtime.Content.Load(contentConfigs.DefaultContentKey).Loading;
     }
 
-    public void Dispose() => ContentPath = "";
+    public void Dispose() => _lifetime.Cancel();
 
     /// <summary>False when everything was on the device already.</summary>
     public async Task<bool> DownloadIfNeed(ContentReference key)
@@ -42,7 +46,7 @@ public sealed class ContentDownloadingService(
     private async Task WaitForConnection()
     {
         while (_isWaitingForConnection)
-            await runtime.Time.NextFrame();
+            await runtime.Time.NextFrame(_lifetime.Token);
 
         _isWaitingForConnection = true;
         try
@@ -50,7 +54,7 @@ public sealed class ContentDownloadingService(
             while (!await Probe())
             {
                 Report(isConnected: false);
-                await runtime.Time.Delay(ProbePause);
+                await runtime.Time.Delay(ProbePause, token: _lifetime.Token);
             }
 
             Report(isConnected: true);

@@ -147,6 +147,25 @@ public sealed class SprintTests
     }
 
     [Fact]
+    public void ACooldownThatEndsAsItsSceneGoesStartsNoRace()
+    {
+        using var game = Start();
+        game.Expect("Go!");
+        game.Tap("RaceEventButton");
+        game.Tap("Continue");
+        game.Skip(TimeSpan.FromMinutes(31));
+        game.Tap("Claim");
+        var started = 0;
+        game.Sprint().OnEventStarted += () => started++;
+        game.Sprint().OnCoolDownLoopEnded += game.LeaveTheScene;
+
+        game.Skip(TimeSpan.FromMinutes(46));
+        game.Wait(2);
+
+        Assert.Equal(0, started);
+    }
+
+    [Fact]
     public void AClockSetFarBackNeitherStopsTheRaceNorOvertakesAFinishedBot()
     {
         using var game = Start(Running([2, 3, 0, 0, 0], passiveMinutes: 1));

@@ -114,6 +114,20 @@ public sealed class LeaderboardTests
         Assert.DoesNotContain(game.Find<LeaderboardButton>().Entity.Subtree(), part => part.Name == "Waiting");
     }
 
+    [Fact]
+    public void AWinThatOpensTheBoardASecondLaterOpensNothingOnceItsSceneHasGone()
+    {
+        using var game = GameDriver.Start(config: """{"gameplay_leaderboardEnabled": 1, "gameplay_leaderboardShowLevel": 1}""");
+        var opened = 0;
+        game.Service<LeaderboardService>().OnLeaderboardCalled += () => opened++;
+
+        game.Solve();
+        game.LeaveTheScene();
+        game.Wait(3);
+
+        Assert.Equal(0, opened);
+    }
+
     private static RecyclingList Open(GameDriver game)
     {
         game.Tap("LeaderboardButton");

@@ -11,7 +11,7 @@ public sealed class LeaderboardService(
     PlayerSettingsService playerSettings,
     ConnectionChecker connectionChecker,
     ErasingGameModeService gameModeService,
-    Runtime runtime) : IStartupInitializable
+    Runtime runtime) : IStartupInitializable, IDisposable
 {
     public const string BonusStarsKey = "PlayerMainLeaderboardBonusStarsKey";
 
@@ -19,6 +19,9 @@ public sealed class LeaderboardService(
 
     private readonly LeaderboardBotBehaviour _botsBehaviour =
         new(leaderboardConfig, remoteConfigsService, runtime.Preferences, runtime.Time, runtime.Random);
+
+    // Ends its delays with the scene that holds it.
+    private readonly CancellationTokenSource _lifetime = new();
 
     private LeadBoardProgressData[]? _botsData;
 
@@ -81,6 +84,8 @@ public sealed class LeaderboardService(
         OnLeaderboardCalled?.Invoke();
     }
 
+    public void Dispose() => _lifetime.Cancel();
+
     private async Task CheckToForceShowBoard()
     {
         if (remoteConfigsService.LeadBoardShowLevel != progressService.LevelShowNumber
@@ -89,7 +94,7 @@ public sealed class LeaderboardService(
             return;
         }
 
-        await runtime.Time.Delay(ForcedShowDelay);
+        await runtime.Time.Delay(ForcedShowDelay, token: _lifetime.Token);
         await ShowLeaderboard(forceShow: true, action: null);
     }
 }

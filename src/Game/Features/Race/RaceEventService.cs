@@ -15,7 +15,7 @@ public sealed partial class RaceEventService(
     VibrationService vibrationService,
     Preferences preferences,
     Time time,
-    Random random) : IStartupInitializable
+    Random random) : IStartupInitializable, IDisposable
 {
     /// <summary>The cups for the first place. Each later place gets one fewer.</summary>
     public const int PosOneRewardCount = 3;
@@ -25,6 +25,9 @@ public sealed partial class RaceEventService(
     private const int PrizePlaces = 3;
     private const float TickSeconds = 0.03f;
     private const float PauseAfterCooldown = 0.1f;
+
+    // Ends its delays with the scene that holds it.
+    private readonly CancellationTokenSource _lifetime = new();
 
     private RaceEventData? _data;
     private bool _isEnabled;
@@ -122,6 +125,8 @@ public sealed partial class RaceEventService(
     public void ShowStartPopupAsCooldown() => OnShowCooldown?.Invoke();
 
     public void RequestShowMainPopup(bool withDelay) => OnRequestShowMainPopup?.Invoke(withDelay);
+
+    public void Dispose() => _lifetime.Cancel();
 
     private void LevelServiceOnOnLevelStarted()
     {
@@ -260,7 +265,7 @@ public sealed partial class RaceEventService(
             () => OnCooldownTimeChanged?.Invoke(DataHandler.CooldownTime(Race)));
         _coldDownLoopProcess = false;
         OnCoolDownLoopEnded?.Invoke();
-        await time.Delay(PauseAfterCooldown);
+        await time.Delay(PauseAfterCooldown, token: _lifetime.Token);
         StartEvent();
     }
 }
