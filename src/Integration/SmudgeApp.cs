@@ -25,12 +25,13 @@ public static class SmudgeApp
         runtime.Screen.Surround = runtime.Assets.Palette["ink"];
 
         PelmoraApp.init(runtime, new SdkOptions(options.ConfigFile, options.Language));
+        LiveOpsManager.Initialize(runtime);
         MainThreadDispatcher.Initialize(runtime);
         LiveOpsEventServicesRegistration.Initialize(runtime);
         RaceEventModule.Initialize(runtime);
         UIModule.Initialize(runtime);
 
-        // Bound before the project's installers, so that it serves in place of the game's own strip.
+        // The project's scope, so that it serves the whole run.
         runtime.Scenes.Container.Bind<PelmoraBanner.Strip>();
         runtime.Assets.Load<ProjectInstaller>("scenes/Project.yaml").IsDebug |= options.IsDebug;
         runtime.Scenes.InstallProject();

@@ -32,13 +32,13 @@ public static class PelmoraBanner
             SafeArea.Reject(SafeAreaId);
     }
 
-    /// <summary>The game's way in. It is bound for a whole run, and its disposal leaves the next run a clean slate.</summary>
-    internal sealed class Strip : IBannerStrip, IDisposable
+    /// <summary>The game's way in. It is bound for a whole run, which leaves the next run a clean slate when it quits.</summary>
+    internal sealed class Strip : IBannerStrip
     {
+        public Strip(Runtime runtime) => runtime.Quitting += () => _isInit = _isVisible = false;
+
         void IBannerStrip.UpdateBannerVisibility() => UpdateBannerVisibility();
 
         void IBannerStrip.UpdateBannerVisibility(bool isVisible) => UpdateBannerVisibility(isVisible);
-
-        public void Dispose() => _isInit = _isVisible = false;
     }
 }

@@ -16,7 +16,7 @@ public sealed class UIModule : LiveOpsModuleBase<UIModule>
     public static void Initialize(Runtime runtime)
     {
         InitializeModule(runtime);
-        runtime.Quitting += SafeArea.RejectAll;
+        runtime.Quitting += ForgetRun;
     }
 
     /// <summary>Initialises a layout now, or as soon as the framework is up.</summary>
@@ -59,6 +59,15 @@ public sealed class UIModule : LiveOpsModuleBase<UIModule>
         base.DisposeManagedResources();
         lock (InitializationGate)
             _context = null;
+    }
+
+    // What the run left in the UI's statics: the strips it reserved, its layers and the layouts that waited for the framework.
+    private static void ForgetRun()
+    {
+        SafeArea.RejectAll();
+        UILayersManager.ForgetAll();
+        lock (InitializationGate)
+            _initializationQueue = [];
     }
 
     private static void ForgetComponent(IUILayout component)

@@ -1,25 +1,67 @@
+using System.Reflection;
 using Assets;
 using Infrastructure;
+using LiveOps;
+using Orvane.LiveOps;
+using Orvane.LiveOps.Events.Pipeline;
+using Orvane.LiveOps.Logging;
+using Orvane.LiveOps.Threading;
+using Orvane.LiveOps.UI;
 using Smudge.Driver;
+using Smudge.Engine;
+using Smudge.Publisher;
 using Vrelix;
 
 namespace Smudge.Tests.Flow;
 
+/// <summary>The statics that a run fills, each filled while it runs and empty once it has quit.</summary>
 public sealed class QuitTests
 {
     [Fact]
     public void ARunThatQuitsLeavesNothingOfItselfInTheStatics()
     {
-        using (var game = GameDriver.Start(new GameSetup { Options = new() { Language = "en", IsDebug = true } }))
+        using var scratch = new TempFolder();
+        File.WriteAllText(scratch["file"], "");
+        var outerSink = Log.Sink;
+        using (var game = GameDriver.Start(new GameSetup { Options = new() { Language = "en", IsDebug = true, DataFolder = scratch["file"] } }))
         {
             TemplateOnSceneHandler.SaveTemplate(game.Find<LevelData>().Entity);
-            Assert.True(DebugService.IsDebug);
-            Assert.NotEmpty(ContentDownloadingService.ContentPath);
-            Assert.NotNull(TemplateOnSceneHandler.templateOnScene);
+            PelmoraBanner.UpdateBannerVisibility(true);
+            Assert.All(Statics(), named => Assert.True(named.Value, $"{named.Key} holds nothing while the game runs."));
+            Assert.True(Dispatches());
         }
 
-        Assert.False(DebugService.IsDebug);
-        Assert.Empty(ContentDownloadingService.ContentPath);
-        Assert.Null(TemplateOnSceneHandler.templateOnScene);
+        Assert.All(Statics(), named => Assert.False(named.Value, $"{named.Key} still holds something of the run."));
+        Assert.False(Dispatches());
+        Assert.Same(outerSink, Log.Sink);
     }
+
+    /// <summary>Whether each holds something of a run.</summary>
+    private static Dictionary<string, bool> Statics() => new()
+    {
+        ["Runtime.Current"] = Record.Exception(() => Runtime.Current) is null,
+        ["DebugService.IsDebug"] = DebugService.IsDebug,
+        ["ContentDownloadingService.ContentPath"] = ContentDownloadingService.ContentPath.Length > 0,
+        ["TemplateOnSceneHandler.templateOnScene"] = TemplateOnSceneHandler.templateOnScene is not null,
+        ["Pelmora.isInitialized"] = Pelmora.isInitialized,
+        ["DataFolderLock.IsUnwritable"] = DataFolderLock.IsUnwritable,
+        ["PelmoraBanner's flags"] = Private<bool>(typeof(PelmoraBanner), "_isInit") || Private<bool>(typeof(PelmoraBanner), "_isVisible"),
+        ["SafeArea's strips"] = SafeArea.GetScreenSafeArea() != SafeArea.GetNativeScreenSafeArea(),
+        ["UILayersManager's layers"] = UILayersManager.FindLayer(_ => true) is not null,
+        ["UIModule's context"] = Private<object?>(typeof(UIModule), "_context") is not null,
+        ["LiveOpsManager's application"] = Private<object?>(typeof(LiveOpsManager), "_running") is not null,
+        ["LiveOpsManager's logger"] = Private<object>(typeof(LiveOpsManager), "_logger") != Logger.Null,
+        ["LiveOpsEventUpdateProvider's provider"] = Private<object?>(typeof(LiveOpsEventUpdateProvider), "_instance") is not null,
+    };
+
+    // The dispatcher runs on the spot only what comes from the main thread of a running game.
+    private static bool Dispatches()
+    {
+        var ran = false;
+        new MainThreadDispatcher().Send(_ => ran = true, null);
+        return ran;
+    }
+
+    private static T Private<T>(Type type, string name) =>
+        (T)type.GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 }

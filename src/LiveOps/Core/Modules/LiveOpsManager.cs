@@ -22,6 +22,12 @@ public static class LiveOpsManager
         }
     }
 
+    /// <summary>
+    /// The load-time hook. A run that quits with its application still built lets the application's context go, and with it
+    /// the manager's logger, so that the next run builds afresh.
+    /// </summary>
+    public static void Initialize(Runtime runtime) => runtime.Quitting += () => Running?.Context.Dispose();
+
     /// <returns>The live-operations context. Disposing it lets the manager be initialised again.</returns>
     public static ILiveOpsManagedContext Initialize(IInitializationContext init, IApplicationContext app)
     {

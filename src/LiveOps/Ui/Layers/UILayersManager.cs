@@ -32,6 +32,12 @@ public static class UILayersManager
         return FindLayer(layer => layer.LayerName == name) ?? throw new KeyNotFoundException();
     }
 
+    internal static void ForgetAll()
+    {
+        lock (Gate)
+            Layers.Clear();
+    }
+
     private static void RemoveLayer(IUILayer layer)
     {
         lock (Gate)
