@@ -1,6 +1,7 @@
 using Events;
 using Infrastructure;
 using Newtonsoft.Json;
+using Smudge.Driver;
 using Smudge.Engine;
 using Smudge.Engine.Ui;
 using UI_Vrelix;
@@ -132,12 +133,7 @@ public sealed class SprintTests
     [Fact]
     public void AfterALaunchARaceWaitsForATapAndLaterOnesStartWhenTheCooldownEnds()
     {
-        using var game = Start();
-        game.Expect("Go!");
-        game.Tap("RaceEventButton");
-        game.Tap("Continue");
-        game.Skip(TimeSpan.FromMinutes(31));
-        game.Tap("Claim");
+        using var game = StartTheCooldownAfterARace();
 
         game.Skip(TimeSpan.FromMinutes(46));
         game.Tap("Continue");
@@ -149,12 +145,7 @@ public sealed class SprintTests
     [Fact]
     public void ACooldownThatEndsAsItsSceneGoesStartsNoRace()
     {
-        using var game = Start();
-        game.Expect("Go!");
-        game.Tap("RaceEventButton");
-        game.Tap("Continue");
-        game.Skip(TimeSpan.FromMinutes(31));
-        game.Tap("Claim");
+        using var game = StartTheCooldownAfterARace();
         var started = 0;
         game.Sprint().OnEventStarted += () => started++;
         game.Sprint().OnCoolDownLoopEnded += game.LeaveTheScene;
@@ -227,5 +218,17 @@ public sealed class SprintTests
 
         Assert.Equal((3, "0"), (arrived, cloud.Entity.FindInChildren<Text>()!.Content));
         Assert.Equal("leaving", cloud.Entity.FindInChildren<Animator>()!.CurrentState);
+    }
+
+    // The first race starts at a tap and is left to run out; its prize is claimed and the cooldown begins.
+    private static GameDriver StartTheCooldownAfterARace()
+    {
+        var game = Start();
+        game.Expect("Go!");
+        game.Tap("RaceEventButton");
+        game.Tap("Continue");
+        game.Skip(TimeSpan.FromMinutes(31));
+        game.Tap("Claim");
+        return game;
     }
 }
