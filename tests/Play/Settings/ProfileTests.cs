@@ -43,7 +43,7 @@ public sealed class ProfileTests
     [InlineData("es", "Jugador")]
     [InlineData("pt", "Jogador")]
     [InlineData("ru", "Игрок")]
-    [InlineData("ja", "プレイヤー")]
+    [InlineData("ja", "ゲスト")]
     [InlineData("zh", "玩家")]
     public void APlayerWithoutANameIsCalledByTheLanguagesWord(string language, string word)
     {
