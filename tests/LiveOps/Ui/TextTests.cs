@@ -33,13 +33,17 @@ public sealed class TextTests : UIStage
         Assert.Equal(countdown, English.GetLocalizedTimeInterval(span.AsTimer()));
     }
 
-    /// <summary>Each language writes its units and their spacing its own way; no line parts a number from its unit.</summary>
+    /// <summary>
+    /// Each language writes its own units, as short as the live race's button needs them, and sets them apart or side by
+    /// side as it does.
+    /// </summary>
     [Theory]
     [InlineData("en", "23h 47m", "5m 07s")]
-    [InlineData("fr", "23\u00A0h 47\u00A0min", "5\u00A0min 07\u00A0s")]
-    [InlineData("de", "23\u00A0h 47\u00A0min", "5\u00A0min 07\u00A0s")]
-    [InlineData("zh", "23小时47分", "5分07秒")]
-    [InlineData("ja", "23時間47分", "5分07秒")]
+    [InlineData("fr", "23h 47min", "5min 07s")]
+    [InlineData("de", "23h 47min", "5min 07s")]
+    [InlineData("ru", "23ч 47мин", "5мин 07с")]
+    [InlineData("zh", "23时47分", "5分07秒")]
+    [InlineData("ja", "23時47分", "5分07秒")]
     public void ACountdownReadsAsTheLanguageWritesIt(string language, string hours, string minutes)
     {
         var texts = Language(language);
