@@ -56,6 +56,7 @@ internal static class Launcher
         Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         AudioSink = audio,
         OpenBrowser = OpenBrowser,
+        OpenShippedPage = OpenShippedPage,
     };
 
     // Addresses come from the remote configuration, and the system would as readily start a program named by a file: one.
@@ -66,5 +67,15 @@ internal static class Launcher
             Log.Warning($"{page} is not a web address and was not opened.");
         else if (!SDL_OpenURL(page.AbsoluteUri))
             Log.Warning($"{page} cannot be opened: {SDL_GetError()}");
+    }
+
+    // Only an HTML file of the game's own assets, by its file address: the system shows it as a page and starts nothing
+    // that the path names. The engine's rule is checked again here, where the system is handed the file.
+    private static void OpenShippedPage(string path)
+    {
+        if (!ShippedPages.IsShipped(SmudgeApp.ShippedAssets, path))
+            Log.Warning($"{path} is not a page shipped with the game and was not opened.");
+        else if (!SDL_OpenURL(new Uri(path).AbsoluteUri))
+            Log.Warning($"{path} cannot be opened: {SDL_GetError()}");
     }
 }

@@ -17,6 +17,9 @@ public sealed record Host
     /// <summary>Shows a web page to the player.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 
+    /// <summary>Shows a page shipped with the game to the player: the full path of a file under <see cref="AssetFolder"/>.</summary>
+    public Action<string>? OpenShippedPage { get; init; }
+
     /// <summary>Null where nothing can be heard.</summary>
     public IAudioSink? AudioSink { get; init; }
 

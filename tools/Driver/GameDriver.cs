@@ -31,6 +31,9 @@ public sealed partial class GameDriver : Stage
     /// <summary>The pages that the game asked a browser to show.</summary>
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>The shipped pages that the game asked the system to show, by their full paths.</summary>
+    public List<string> OpenedFiles { get; } = [];
+
     public Preferences Preferences => Runtime.Preferences;
 
     /// <summary>Called just before each frame of the game, after the clock has moved.</summary>
@@ -124,6 +127,7 @@ public sealed partial class GameDriver : Stage
             Clock = _clock,
             Seed = _setup.Seed,
             OpenBrowser = OpenedPages.Add,
+            OpenShippedPage = OpenedFiles.Add,
             WaitsForBackground = _setup.WaitsForBackground,
             HttpHandler = _setup.Network,
             Disk = _setup.Disk ?? new Disk(),

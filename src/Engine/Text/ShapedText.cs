@@ -31,6 +31,14 @@ internal sealed class ShapedText
     /// <summary>The lines that the last <see cref="Break"/> made.</summary>
     public List<TextLine> Lines { get; } = [];
 
+    /// <summary>Whether the last <see cref="Break"/> cut a word that no line could hold.</summary>
+    public bool SplitsWord { get; private set; }
+
+    /// <summary>What the line shows, without the spaces it was broken at.</summary>
+    public string TextOf(TextLine line) => line.End > line.Start
+        ? _text[Glyphs[line.Start].Index..(line.End < Glyphs.Count ? Glyphs[line.End].Index : _text.Length)].TrimEnd()
+        : "";
+
     public bool IsSpace(int glyph) => LineBreaks.IsSpace(_text[Glyphs[glyph].Index]);
 
     /// <summary>
@@ -40,6 +48,7 @@ internal sealed class ShapedText
     public Vector2 Break(float width, bool splitsWords)
     {
         Lines.Clear();
+        SplitsWord = false;
         var block = Vector2.Zero;
         for (var start = 0; start < Glyphs.Count;)
         {
@@ -71,7 +80,10 @@ internal sealed class ShapedText
 
             reach += Glyphs[i].Advance;
             if (reach > width && !IsSpace(i) && (lastBreak > 0 || (splitsWords && beginsCharacter)))
+            {
+                SplitsWord |= lastBreak == 0;
                 return lastBreak > 0 ? lastBreak : i;
+            }
         }
 
         return Glyphs.Count;

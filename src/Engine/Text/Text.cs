@@ -56,6 +56,15 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FittedSize => Layout.Size;
 
+    /// <summary>Whether it reaches out of its rectangle, even at <see cref="MinSize"/>.</summary>
+    public bool Overflows => Layout.Overflows || Layout.IsTooTall;
+
+    /// <summary>Whether it had to cut a word, as no line could hold it even at <see cref="MinSize"/>.</summary>
+    public bool SplitsWord => Layout.SplitsWord;
+
+    /// <summary>What each of its lines shows, as drawn.</summary>
+    public IReadOnlyList<string> Lines => Layout.Lines;
+
     /// <summary>How high a capital letter of its smallest words stands on the screen, in screen pixels.</summary>
     public float LetterHeight => Layout.SmallestSize * ActiveFont.CapHeight * MathF.Abs(Entity.WorldScale.Y);
 

@@ -18,6 +18,9 @@ internal sealed class TextLayout : IDisposable
         // Broken once more at the fitted size, now splitting a word that no line holds: these are the lines drawn.
         _ = Fits(text, Size, splitsWords: true, out var block);
         Overflows = frame.Box.X > 0 && block.X > frame.Box.X + (ShapedText.Tolerance * Size);
+        IsTooTall = frame.Box.Y > 0 && block.Y > frame.Box.Y + (ShapedText.Tolerance * Size);
+        SplitsWord = text.SplitsWord;
+        Lines = [.. text.Lines.Select(text.TextOf)];
 
         var top = (frame.Box.Y - block.Y) * (int)frame.VerticalAlign / 2;
         End = new Vector2(frame.Box.X * (int)frame.Align / 2, top + (block.Y / 2));
@@ -39,6 +42,15 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>Whether its widest line reaches out of the box, even at the smallest size allowed.</summary>
     public bool Overflows { get; }
+
+    /// <summary>Whether its lines together reach out of the box, even at the smallest size allowed.</summary>
+    public bool IsTooTall { get; }
+
+    /// <summary>Whether a word was cut, as no line could hold it even at the smallest size allowed.</summary>
+    public bool SplitsWord { get; }
+
+    /// <summary>What each line shows.</summary>
+    public IReadOnlyList<string> Lines { get; }
 
     /// <summary>The size of its smallest letters: a size tag can make some smaller than the rest.</summary>
     public float SmallestSize => _runs.Count > 0 ? _runs.Min(run => run.Size) : Size;

@@ -35,7 +35,7 @@ public sealed class LiveOpsUserProfileService : IUserProfileService, IPlayerAvat
 
         public Identifier Id => LocalPlayerId;
 
-        public string Name => settings.Name;
+        public string Name => settings.ShownName;
 
         public string Avatar => GameResourceType.GetAvatarResource(settings.WrapIndex(settings.CurrentAvatarIndex));
 

@@ -69,11 +69,27 @@ internal sealed class QZManager
         return isFirst;
     }
 
+    /// <summary>The installation's support address, or else the page shipped with the game in the player's language.</summary>
     public string OpenSupportPage(string extra)
     {
         Analytics.Record("support_opened", new { extra });
-        _runtime.OpenWebPage(Settings.SupportUrl);
-        return Settings.SupportUrl;
+        if (Settings.SupportUrl.Length > 0)
+        {
+            _runtime.OpenWebPage(Settings.SupportUrl);
+            return Settings.SupportUrl;
+        }
+
+        var page = SupportPage();
+        _runtime.OpenShippedPage(page);
+        return page;
+    }
+
+    // A regional language ("zh-hant") takes its language's page, and a language without one the English page.
+    private string SupportPage()
+    {
+        var code = LanguageCodes.CodeOf(Localization.Language);
+        return new[] { code, code.Split('-')[0] }.Select(each => $"support/{each}.html").FirstOrDefault(_runtime.Assets.Exists)
+            ?? "support/en.html";
     }
 
     private static InvalidOperationException NotStarted() => new("The SDK is not running: call PelmoraApp.init first.");

@@ -27,10 +27,37 @@ public sealed class TextTests : IDisposable
     [InlineData("one two three", 300, 3)]
     [InlineData("one\n\ntwo", 1000, 3)]
     [InlineData("one <nobr>two six</nobr>", 420, 2)]
-    [InlineData("雨雲を消して", 300, 2)]
-    [InlineData("雨雲を。雨雲", 300, 3)]
+    [InlineData("雨雲を\u200b消して", 300, 2)]
+    [InlineData("雨雲を。雨雲", 450, 2)]
     public void LinesBreakWhereTheLanguageAllows(string content, float width, int lines) =>
-        Assert.Equal(lines * 120, Make(content, width).Measure(Axis.Vertical).Preferred, 0.1);
+        Assert.Equal(lines * 120, Make(System.Text.RegularExpressions.Regex.Unescape(content), width).Measure(Axis.Vertical).Preferred, 0.1);
+
+    /// <summary>Chinese and Japanese break between the words that their texts mark, or after punctuation; never inside a word.</summary>
+    [Theory]
+    [InlineData("装扮你的\u200b橡皮擦！", 700, "装扮你的|橡皮擦！", false)]
+    [InlineData("预备，开擦！", 500, "预备，|开擦！", false)]
+    [InlineData("冲上\u200b榜首！", 300, "冲上|榜首！", false)]
+    [InlineData("一二三四五六七八", 300, "一二三|四五六|七八", true)]
+    [InlineData("Tu as fini 1er", 600, "Tu as fini|1er", false)]
+    public void ALineHoldsWholeWordsUnlessAWordIsWiderThanTheBox(string content, float width, string lines, bool splits)
+    {
+        var text = Make(System.Text.RegularExpressions.Regex.Unescape(content), width, height: 1000);
+        text.MinSize = 100;
+        Assert.Equal((lines, splits), (string.Join('|', text.Lines), text.SplitsWord));
+    }
+
+    [Fact]
+    public void ATextThatCannotShrinkEnoughReachesOutOfItsBox()
+    {
+        var text = Make("Récupérer", width: 300, height: 120);
+        Assert.False(text.Overflows);
+        text.MinSize = 100;
+        Assert.True(text.Overflows);
+        text.Content = "Ok";
+        Assert.False(text.Overflows);
+        (text.Content, text.Rect.Size) = ("one two", new Vector2(300, 100));
+        Assert.True(text.Overflows);
+    }
 
     [Fact]
     public void ItShrinksToFitButNotBelowItsSmallestSize()

@@ -44,6 +44,17 @@ public sealed partial class TextTableTests : IDisposable
         None($"texts/{code}.yaml", problems);
     }
 
+    /// <summary>The label of each button of the row under the top bar is the name, or part of the name, of the screen it opens.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AButtonNamesTheScreenItOpens(string code)
+    {
+        var table = TextUses.Tables[code];
+        None($"texts/{code}.yaml", ((string[])["Calendar", "BattlePass", "Skins"])
+            .Where(screen => !table[$"{screen}.Title"].Contains(table[$"{screen}.Button"], StringComparison.OrdinalIgnoreCase))
+            .Select(screen => $"{screen}.Button \"{table[$"{screen}.Button"]}\" opens \"{table[$"{screen}.Title"]}\""));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void ALanguageGetsItsTableAndAFontThatDrawsEveryCharacterOfIt(string code)

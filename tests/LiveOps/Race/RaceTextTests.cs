@@ -10,8 +10,8 @@ public sealed class RaceTextTests
     private readonly Texts _texts = new();
 
     [Fact]
-    public void APlaceIsColouredAndItsSuffixSetInSmallCapitals() => Assert.Equal(
-        "RaceEvent.ResultPlace: <color=#B6E5FF><uppercase><size=80%><size=100%>21</size>st</size></uppercase></color>",
+    public void APlaceIsColouredAndItsSuffixSetSmaller() => Assert.Equal(
+        "RaceEvent.ResultPlace: <color=#B6E5FF><size=80%><size=100%>21</size>st</size></color>",
         _texts.GetLocalizedPositionResult(21));
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
+using Orvane.LiveOps.Events.Race;
 using Orvane.LiveOps.Logging.Engine;
 using Orvane.LiveOps.UI;
 using Smudge.Engine.Ui;
@@ -8,6 +10,9 @@ namespace Smudge.Tests.Ui;
 public sealed class TextTests : UIStage
 {
     private ILocalizationProvider English => Application.GetRequiredService<ILocalizationProvider>();
+
+    private PelmoraLocalizationProvider Language(string code) => new(
+        new Texts(Stage.Runtime.Assets.Load<Dictionary<string, string>>($"texts/{code}.yaml")), new EngineLogger(LogLevel.Error));
 
     [Fact]
     public void OrdinalsFollowTheEnglishRule() => Assert.Equal(
@@ -26,6 +31,36 @@ public sealed class TextTests : UIStage
         var span = TimeSpan.Parse(interval, CultureInfo.InvariantCulture);
         Assert.Equal(text, English.GetLocalizedTimeInterval(span));
         Assert.Equal(countdown, English.GetLocalizedTimeInterval(span.AsTimer()));
+    }
+
+    /// <summary>
+    /// Each language writes its own units, as short as the live race's button needs them, and sets them apart or side by
+    /// side as it does.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "23h 47m", "5m 07s")]
+    [InlineData("fr", "23h 47min", "5min 07s")]
+    [InlineData("de", "23h 47min", "5min 07s")]
+    [InlineData("ru", "23ч 47мин", "5мин 07с")]
+    [InlineData("zh", "23时47分", "5分07秒")]
+    [InlineData("ja", "23時47分", "5分07秒")]
+    public void ACountdownReadsAsTheLanguageWritesIt(string language, string hours, string minutes)
+    {
+        var texts = Language(language);
+        Assert.Equal(
+            (Regex.Unescape(hours), Regex.Unescape(minutes)),
+            (texts.GetLocalizedTimeInterval(new TimeSpan(23, 47, 0)), texts.GetLocalizedTimeInterval(new TimeSpan(0, 5, 7))));
+    }
+
+    [Theory]
+    [InlineData("fr", 1, "Tu as fini 1er")]
+    [InlineData("en", 2, "You finished 2nd")]
+    [InlineData("es", 3, "Terminaste 3.º")]
+    public void APlaceKeepsTheLettersItsLanguageWrites(string language, int place, string shown)
+    {
+        var text = Spawn("Text: {}").Get<Text>();
+        text.Content = Language(language).GetLocalizedPositionResult(place);
+        Assert.Equal(shown, text.PlainText);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class StandingsTextTests
         var rows = Sight.Shown(game.Runtime).Where(entity => entity.Find<UIRaceEventPlaceItem>() is not null).ToList();
         Assert.Equal(5, rows.Count);
         var names = rows.Select(row => Sight.Texts(game.Runtime).Single(text => text.Entity.Parent == row && text.Entity.Name == "Name")).ToList();
-        var own = names.Single(text => text.PlainText == game.Service<PlayerSettingsService>().Name);
+        var own = names.Single(text => text.PlainText == game.Service<PlayerSettingsService>().ShownName);
         Assert.All(names, text => Assert.Equal(names[0].LetterHeight, text.LetterHeight, 0.01f));
         Assert.Empty(Screens.ReadableTextTests.TooSmall(game));
         foreach (var (row, text) in rows.Zip(names))

@@ -167,9 +167,31 @@ public sealed class ReadableTextTests
         }
     }
 
-    internal static IEnumerable<string> TooSmall(GameDriver game) => Sight.Texts(game.Runtime)
-        .Where(text => text.LetterHeight < SmallestLetters)
-        .Select(text => $"{text.Entity} \"{text.PlainText}\" is {text.LetterHeight:0.0} high");
+    /// <summary>
+    /// Texts too small to read, texts that reach out of their box, and lines that cut a word or leave one Chinese or
+    /// Japanese character alone.
+    /// </summary>
+    internal static IEnumerable<string> TooSmall(GameDriver game) => Sight.Texts(game.Runtime).SelectMany(Faults);
+
+    private static IEnumerable<string> Faults(Text text)
+    {
+        var name = $"{text.Entity} \"{text.PlainText}\"";
+        if (text.LetterHeight < SmallestLetters)
+            yield return $"{name} is {text.LetterHeight:0.0} high";
+
+        if (text.Overflows)
+            yield return $"{name} reaches out of its box";
+
+        if (text.SplitsWord && !text.Ellipsis)
+            yield return $"{name} cuts a word: {string.Join(" | ", text.Lines)}";
+
+        if (text.Lines.Count > 1 && text.Lines.FirstOrDefault(IsLoneCharacter) is { } lone)
+            yield return $"{name} leaves \"{lone}\" alone on a line";
+    }
+
+    // One character of a script that writes no spaces, perhaps with punctuation, on a line of its own.
+    private static bool IsLoneCharacter(string line) =>
+        line.Count(char.IsLetterOrDigit) == 1 && line.Any(character => character is >= '\u3040' and <= '\u9fff');
 
     internal static IEnumerable<string> Overlapping(GameDriver game)
     {

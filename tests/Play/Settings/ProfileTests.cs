@@ -1,3 +1,5 @@
+using Events;
+using Infrastructure;
 using Services;
 using Smudge.Driver;
 using Smudge.Engine;
@@ -28,6 +30,47 @@ public sealed class ProfileTests
         Assert.Equal(Cell(game, 2).Position, Frame(game).Position);
         var panda = game.Service<PlayerSettingsService>().GetAvatarSpriteByIndex(2);
         Assert.Same(panda, game.Find<ProfileSettingsButton>().Entity.FindInChildren<Image>()!.Sprite);
+    }
+
+    /// <summary>
+    /// The profile, the leaderboard, the sprint and the live race call a player who has chosen no name by the language's
+    /// word, and nothing is stored for it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Player")]
+    [InlineData("de", "Spieler")]
+    [InlineData("fr", "Joueur")]
+    [InlineData("es", "Jugador")]
+    [InlineData("pt", "Jogador")]
+    [InlineData("ru", "Игрок")]
+    [InlineData("ja", "ゲスト")]
+    [InlineData("zh", "玩家")]
+    public void APlayerWithoutANameIsCalledByTheLanguagesWord(string language, string word)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            Seed = 41,
+            Saved = new Dictionary<string, object>
+            {
+                [ProgressService.LevelIndexKey] = 25,
+                [ProgressService.LevelShowNumKey] = 26,
+                [RaceEventDataHandler.RaceEventDataKey] = Race.RaceSetup.Running([0, 2, 1, 0, 0]),
+            },
+        });
+        foreach (var opener in (string[])["Settings", "LeaderboardButton", "Race", "LiveRaceButton"])
+        {
+            game.Tap(opener);
+            if (opener == "Settings")
+                game.Tap("Profile");
+
+            game.Wait(2);
+            Assert.True(game.Shows(word), $"{opener} does not show \"{word}\":\n{game.Show()}");
+            Assert.False(language != "en" && game.Shows(PlayerSettingsService.DefaultName), $"{opener} shows the English word.");
+            game.ReachLevel(anyButton: false);
+        }
+
+        Assert.False(game.Runtime.Preferences.Has(PlayerSettingsService.PlayerNameKey));
     }
 
     [Fact]

@@ -60,6 +60,41 @@ public sealed class SettingsTests
         Assert.False(game.Shows("consent"));
     }
 
+    /// <summary>Help asks the system to show the page shipped with the game, in the player's language.</summary>
+    [Theory]
+    [InlineData("en", "en", "How to start afresh")]
+    [InlineData("de", "de", "Neu anfangen")]
+    [InlineData("fr", "fr", "Recommencer à zéro")]
+    [InlineData("es", "es", "Cómo empezar de cero")]
+    [InlineData("pt", "pt", "Como recomeçar do zero")]
+    [InlineData("ru", "ru", "Как начать заново")]
+    [InlineData("ja", "ja", "最初からやり直すには")]
+    [InlineData("zh", "zh", "如何从头开始")]
+    [InlineData("zh-Hant", "zh", "如何从头开始")]
+    [InlineData("ko", "en", "How to start afresh")]
+    public void HelpOpensTheShippedPageInThePlayersLanguage(string language, string page, string heading)
+    {
+        using var game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Config = "{}" });
+        game.Tap("Settings");
+        game.Tap("Support");
+
+        var opened = Assert.Single(game.OpenedFiles);
+        Assert.Equal(Path.Combine(game.Runtime.Host.AssetFolder, "support", $"{page}.html"), opened);
+        var text = File.ReadAllText(opened);
+        Assert.Contains($"<html lang=\"{page}\">", text, StringComparison.Ordinal);
+        Assert.All((string[])[heading, "preferences.json", "~/.local/share/Smudge", "%LOCALAPPDATA%", "--data-dir"], part => Assert.Contains(part, text, StringComparison.Ordinal));
+        Assert.Empty(game.OpenedPages);
+    }
+
+    [Fact]
+    public void AnInstallationsSupportAddressTakesThePlaceOfTheShippedPage()
+    {
+        using var game = SdkGame.Start(settings: "supportUrl: https://help.example/smudge");
+        game.Tap("Settings");
+        game.Tap("Support");
+        Assert.Equal(("https://help.example/smudge", 0), (game.OpenedPages.SingleOrDefault()?.AbsoluteUri, game.OpenedFiles.Count));
+    }
+
     [Fact]
     public void TheSettingsButtonIsWhereATicketPrizeFlies()
     {

@@ -55,7 +55,7 @@ public sealed class LeaderboardService(
     public LeadBoardProgressData GetPlayerData() => new(
         (StarsPerLevel * (progressService.LevelShowNumber - 1)) + BonusPlayerStars,
         IsMainPlayer: true,
-        playerSettings.Name,
+        playerSettings.ShownName,
         playerSettings.CurrentAvatar);
 
     public void UpdateRanksByLevelsPassed()

@@ -14,7 +14,8 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
     /// <summary>The most characters, as the player sees them, that the profile's name field takes.</summary>
     public const int NameLimit = 14;
 
-    private const string DefaultName = "Player";
+    /// <summary>The name of a player who has chosen none. It is what is stored; screens show <see cref="ShownName"/>.</summary>
+    public const string DefaultName = "Player";
 
     /// <summary>Tells whether there are unlocked avatars that the player has not seen.</summary>
     public event Action<bool>? OnNotificationRefreshed;
@@ -39,6 +40,9 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
             OnNameChanged?.Invoke(value);
         }
     }
+
+    /// <summary>The name, or while the player has chosen none, the language's own word for a player.</summary>
+    public string ShownName => Name == DefaultName ? Pelmora.getLocalizedString("Settings.DefaultName") : Name;
 
     public int CurrentAvatarIndex
     {

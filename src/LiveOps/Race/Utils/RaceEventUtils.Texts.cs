@@ -28,11 +28,14 @@ public static partial class RaceEventUtils
     public static string GetLocalizedPositionDescription(this ILocalizationProvider localization, int position) =>
         localization.WithPlace("RaceEvent.YouAre", position, position == 1 ? "#0EC60A" : "#FF6C75");
 
-    /// <param name="capitalize">Sets the ordinal's suffix in small capitals beside a full-size number.</param>
+    /// <param name="capitalize">
+    /// Sets the ordinal's suffix smaller beside a full-size number. Its letters stay as the language writes them: an
+    /// upper-case "1ER" is no French ordinal.
+    /// </param>
     public static string GetLocalizedPosition(this ILocalizationProvider localization, int position, bool capitalize)
     {
         var ordinal = Guard.ArgumentNotNull(localization).GetLocalizedOrdinalString(Place(position));
-        return capitalize ? $"<uppercase>{Digits.Replace(ordinal, run => run.Value.Size(100)).Size(80)}</uppercase>" : ordinal;
+        return capitalize ? Digits.Replace(ordinal, run => run.Value.Size(100)).Size(80) : ordinal;
     }
 
     private static string WithPlace(this ILocalizationProvider localization, string key, int position, string color) =>

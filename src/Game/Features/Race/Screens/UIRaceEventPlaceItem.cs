@@ -32,7 +32,7 @@ public sealed class UIRaceEventPlaceItem : Component
         _defaultBack.SetActive(!racer.isPlayer);
         _playerBack.SetActive(racer.isPlayer);
         _avatarImage.Sprite = racer.isPlayer ? _player.CurrentAvatar : _player.GetAvatarSpriteByIndex(racer.avatarID);
-        _nickNameLabel.Content = racer.isPlayer ? _player.Name : racer.nickname ?? "";
+        _nickNameLabel.Content = racer.isPlayer ? _player.ShownName : racer.nickname ?? "";
         _eraserImage.Sprite = (racer.isPlayer ? _skins.CurrentSkin : _skins.GetSkinByID(racer.eraserID)).GetBorderedPreview();
 
         _placeLabel.Content = $"{place}";
