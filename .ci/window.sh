@@ -120,6 +120,8 @@ ended_at_start_up() {
   rm -rf "$folder" && mkdir "$folder" && mkfifo "$folder/preferences.json" || return
   env --chdir=/ "$executable" --data-dir "$folder" --language en 2>"$scratch/start-up.log" &
   pid=$!
+  # Until the child has become the game it is still this shell, which a signal would end with all of its checks.
+  within 10 runs_game "$pid" || return
   [[ $1 == "at once" ]] || within 120 test -e "$folder/preferences.json.damaged-1"
   kill -TERM "$pid"
   within 1 exited "$pid"
@@ -128,6 +130,9 @@ ended_at_start_up() {
   wait "$pid"
   return $status
 }
+
+# runs_game PID: the process is the game's executable.
+runs_game() { [[ $(readlink -f "/proc/$1/exe") == "$(readlink -f "$executable")" ]]; }
 
 # exited PID: the process has ended, though it may not have been waited for yet.
 exited() { [[ ! -e /proc/$1 || $(cut -d' ' -f3 "/proc/$1/stat") == Z ]]; }
