@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Smudge.Engine;
 
 namespace Smudge.Tests;
@@ -8,86 +9,55 @@ public sealed class FailingDisk : Disk
     /// <summary>Every error it raises says this, so that a report of one can be told from any other fault.</summary>
     public const string Mark = "(refused by the test)";
 
+    private readonly ConcurrentQueue<string> _refused = new();
+
     public (DiskOperation Operation, DiskError Error)? Failing { get; set; }
 
-    /// <summary>How many operations it has refused.</summary>
-    public int Refused { get; private set; }
+    /// <summary>The full path of each file or folder that it refused an operation on, once for each refusal.</summary>
+    public IReadOnlyCollection<string> Refused => _refused;
 
-    public override Stream Create(string path)
-    {
-        Check(DiskOperation.Create, path);
-        return base.Create(path);
-    }
+    public override Stream Create(string path) => base.Create(Checked(DiskOperation.Create, path));
 
     /// <summary>A refused write gets half of its bytes onto the disk first, as a disk that fills up does.</summary>
     public override void Write(Stream stream, ReadOnlySpan<byte> content)
     {
         if (Failing?.Operation == DiskOperation.Write)
             base.Write(stream, content[..(content.Length / 2)]);
-        Check(DiskOperation.Write, ((FileStream)stream).Name);
-        base.Write(stream, content);
+        base.Write(Checked(DiskOperation.Write, stream), content);
     }
 
-    public override void Flush(Stream stream)
+    public override void Flush(Stream stream) => base.Flush(Checked(DiskOperation.Flush, stream));
+
+    public override void Rename(string from, string to) => base.Rename(from, Checked(DiskOperation.Rename, to));
+
+    public override void Replace(string path, string fallbackPath) => base.Replace(path, Checked(DiskOperation.Replace, fallbackPath));
+
+    public override void Delete(string path) => base.Delete(Checked(DiskOperation.Delete, path));
+
+    public override Stream Append(string path) => base.Append(Checked(DiskOperation.Create, path));
+
+    /// <summary>A folder that is there already is made by no one, so not even a full disk refuses it.</summary>
+    public override void CreateFolder(string path) => base.CreateFolder(IsFolder(path) ? path : Checked(DiskOperation.Create, path));
+
+    public override void MoveAside(string path, string aside) => base.MoveAside(path, Checked(DiskOperation.Rename, aside));
+
+    public override void DeleteFolder(string path) => base.DeleteFolder(Checked(DiskOperation.Delete, path));
+
+    public override byte[] Read(string path, int maxBytes) => base.Read(Checked(DiskOperation.Read, path), maxBytes);
+
+    private Stream Checked(DiskOperation operation, Stream stream)
     {
-        Check(DiskOperation.Flush, ((FileStream)stream).Name);
-        base.Flush(stream);
+        Checked(operation, ((FileStream)stream).Name);
+        return stream;
     }
 
-    public override void Rename(string from, string to)
-    {
-        Check(DiskOperation.Rename, to);
-        base.Rename(from, to);
-    }
-
-    public override void Replace(string path, string fallbackPath)
-    {
-        Check(DiskOperation.Replace, fallbackPath);
-        base.Replace(path, fallbackPath);
-    }
-
-    public override void Delete(string path)
-    {
-        Check(DiskOperation.Delete, path);
-        base.Delete(path);
-    }
-
-    public override Stream Append(string path)
-    {
-        Check(DiskOperation.Create, path);
-        return base.Append(path);
-    }
-
-    public override void CreateFolder(string path)
-    {
-        Check(DiskOperation.Create, path);
-        base.CreateFolder(path);
-    }
-
-    public override void MoveAside(string path, string aside)
-    {
-        Check(DiskOperation.Rename, aside);
-        base.MoveAside(path, aside);
-    }
-
-    public override void DeleteFolder(string path)
-    {
-        Check(DiskOperation.Delete, path);
-        base.DeleteFolder(path);
-    }
-
-    public override byte[] Read(string path, int maxBytes)
-    {
-        Check(DiskOperation.Read, path);
-        return base.Read(path, maxBytes);
-    }
-
-    private void Check(DiskOperation operation, string path)
+    /// <returns>The path, when the operation is not the one refused.</returns>
+    private string Checked(DiskOperation operation, string path)
     {
         if (Failing is not var (failing, error) || failing != operation)
-            return;
+            return path;
 
-        Refused++;
+        _refused.Enqueue(Path.GetFullPath(path));
         throw error switch
         {
             DiskError.Full => new IOException($"No space left on device {Mark}: '{path}'", 28),

@@ -54,7 +54,11 @@ public sealed class ContentSystem(Runtime runtime)
         foreach (var file in bundle.Files)
             contents[file.Name] = await Host.Fetch(bundle, file, quit);
 
+        // What came, checked already, is played where the disk did not keep it, or keeps it and will not give it back.
         Keep(() => _cache.Store(bundle, contents));
+        if (!_cache.Holds(bundle))
+            runtime.Assets.Mount(reference.Folder, contents);
+
         return bundle;
     });
 
@@ -131,13 +135,10 @@ public sealed class ContentSystem(Runtime runtime)
         if (_catalog.Find(reference) is not { } bundle)
             return false;
 
-        if (_cache.Holds(bundle))
-            runtime.Assets.Mount(reference.Folder, _cache.FolderOf(bundle));
-        else if (_cache.HeldInMemory(bundle) is { } files)
-            runtime.Assets.Mount(reference.Folder, files);
-        else
+        if (!_cache.Holds(bundle))
             return false;
 
+        runtime.Assets.Mount(reference.Folder, _cache.FolderOf(bundle));
         return true;
     }
 

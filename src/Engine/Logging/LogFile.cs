@@ -12,10 +12,11 @@ public sealed class LogFile : IDisposable
     private int _lost;
 
     /// <param name="terminal">Standard error, unless a test listens.</param>
-    public LogFile(string folder, TextWriter? terminal = null)
+    /// <param name="disk">The real disk, unless a test puts another in its place.</param>
+    public LogFile(string folder, TextWriter? terminal = null, Disk? disk = null)
     {
         _path = Path.Combine(folder, "log.txt");
-        _file = new RollingFile(_path);
+        _file = new RollingFile(_path, disk: disk);
         _terminal = terminal ?? Console.Error;
         Log.Sink = entry =>
         {

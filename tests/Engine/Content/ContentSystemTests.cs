@@ -175,6 +175,17 @@ public sealed class ContentSystemTests : IDisposable
     }
 
     [Fact]
+    public void ALevelThatTheDiskKeepsButWillNotGiveBackIsLoadedFromWhatCame()
+    {
+        Publish(("level.yaml", "use: ./my parts/base.yaml"), ("my parts/base.yaml", "name: One"));
+        _disk.Failing = (DiskOperation.Read, DiskError.Permission);
+
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+        Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+        Assert.Equal(2, CachedTemplates.Length);
+    }
+
+    [Fact]
     public void ACacheThatIsAFileStillLetsTheFetchedCatalogServe()
     {
         File.WriteAllText(Path.Combine(_stage.Runtime.DataFolder, "content"), "");

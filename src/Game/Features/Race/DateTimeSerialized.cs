@@ -16,14 +16,20 @@ public readonly record struct DateTimeSerialized(
     }
 
     /// <param name="zone">The zone of the local clock, for a moment stored without its offset.</param>
-    /// <exception cref="ArgumentOutOfRangeException">There is no such time.</exception>
+    /// <exception cref="InvalidDataException">There is no such time, so what stored it is damaged.</exception>
     public DateTime ToUtc(TimeZoneInfo zone)
     {
-        var local = new DateTime(year, month, day, hour, minutes, seconds);
+        var local = Local();
         return utcOffsetMinutes is { } offset
             ? Clamped(local.Ticks - (offset * TimeSpan.TicksPerMinute))
             : StoredTime.ToUtc(local, zone);
     }
+
+    private DateTime Local() =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+            && hour is >= 0 and < 24 && minutes is >= 0 and < 60 && seconds is >= 0 and < 60
+            ? new DateTime(year, month, day, hour, minutes, seconds)
+            : throw new InvalidDataException($"The stored time {year}-{month}-{day} {hour}:{minutes}:{seconds} is on no calendar.");
 
     private static DateTime Clamped(long ticks) =>
         new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);

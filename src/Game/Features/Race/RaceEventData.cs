@@ -33,7 +33,7 @@ public sealed class RaceEventData
         (DateTimeSerialized.From(endEventTime, zone), DateTimeSerialized.From(nextAvaliableEventTime, zone));
 
     /// <summary>Takes the two times from their stored form; one without its offset is on the local clock of the zone.</summary>
-    /// <exception cref="ArgumentOutOfRangeException">A stored time does not exist.</exception>
+    /// <exception cref="InvalidDataException">A stored time does not exist.</exception>
     public void ReadTimes(TimeZoneInfo zone) => (endEventTime, nextAvaliableEventTime) =
         (endDateTimeSerialized.ToUtc(zone), nextDateTimeSerialized.ToUtc(zone));
 }

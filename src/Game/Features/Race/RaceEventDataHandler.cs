@@ -57,8 +57,7 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
                 ? BringTimesBack(data)
                 : throw new JsonException("It does not hold a player, four bots and a goal.");
         }
-        // Besides damage, a stored time that no calendar has, which the reading of the times refuses.
-        catch (Exception error) when (SafeFile.IsDamage(error) || error is ArgumentOutOfRangeException)
+        catch (Exception error) when (SafeFile.IsDamage(error))
         {
             Log.Warning($"The stored race cannot be read and is ignored. {error.GetBaseException().Message}");
             return null;
