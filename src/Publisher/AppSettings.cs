@@ -53,15 +53,19 @@ public sealed class AppSettings
         return settings;
     }
 
+    // Read through the disk like every stored file, so that a pipe or a device in its place is refused without a wait.
     private static Dictionary<string, string> ReadOverrides(AssetLibrary assets)
     {
-        const string path = $"{DataFolderMount}/{FileName}";
-        assets.Mount(DataFolderMount, assets.Runtime.DataFolder);
+        var file = Path.Combine(assets.Runtime.DataFolder, FileName);
         try
         {
-            return assets.Exists(path) ? assets.Load<Dictionary<string, string>>(path) : [];
+            if (!Path.Exists(file))
+                return [];
+
+            assets.Mount(DataFolderMount, new Dictionary<string, byte[]> { [FileName] = SafeFile.Read(file) });
+            return assets.Load<Dictionary<string, string>>($"{DataFolderMount}/{FileName}");
         }
-        catch (Exception error) when (error is TemplateException || SafeFile.IsDiskFailure(error))
+        catch (Exception error) when (error is TemplateException || SafeFile.IsDiskFailure(error) || SafeFile.IsDamage(error))
         {
             Log.Warning($"The data folder's {FileName} is ignored: it is not a readable list of keys with one value each.");
             return [];

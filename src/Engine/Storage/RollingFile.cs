@@ -23,13 +23,18 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20, Disk? disk
             if (_disposed)
                 return false;
 
+            Stream? stream = null;
+            long lineStart = 0;
             try
             {
-                _disk.Write(StreamWithRoomFor(bytes.Length), bytes);
+                stream = StreamWithRoomFor(bytes.Length);
+                lineStart = stream.Position;
+                _disk.Write(stream, bytes);
                 return true;
             }
             catch (Exception error) when (SafeFile.IsDiskFailure(error))
             {
+                CutBack(stream, lineStart);
                 Close();
                 return false;
             }
@@ -60,6 +65,19 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20, Disk? disk
     {
         _disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         return _disk.Append(path);
+    }
+
+    // A disk that fills up keeps part of a line; the next line must not run on from it.
+    private static void CutBack(Stream? stream, long length)
+    {
+        try
+        {
+            stream?.SetLength(length);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            // What the disk kept stays, and a reader of the file skips one broken line.
+        }
     }
 
     private void Close()

@@ -10,6 +10,9 @@ internal sealed class AnalyticsLog(Runtime runtime, PlayerChoices choices) : IDi
     private readonly RollingFile _file = new(Path.Combine(runtime.DataFolder, "analytics.jsonl"));
     private readonly ConcurrentQueue<string> _unwritten = new();
     private readonly Lock _writing = new();
+    private readonly FailureReport _failure = new();
+
+    private const int MostUnwritten = 1000;
 
     public void Record(string name, object? details = null)
     {
@@ -28,15 +31,28 @@ internal sealed class AnalyticsLog(Runtime runtime, PlayerChoices choices) : IDi
         _file.Dispose();
     }
 
+    // A line the disk refused waits for the next write, up to a bound, so that a full disk costs no more than that.
     private bool Flush()
     {
         lock (_writing)
         {
-            var isWritten = true;
-            while (_unwritten.TryDequeue(out var line))
-                isWritten &= _file.AppendLine(line);
+            while (_unwritten.TryPeek(out var line))
+            {
+                if (!_file.AppendLine(line))
+                {
+                    _failure.Failed(LogSeverity.Warning, "Analytics cannot be written to analytics.jsonl now; they are kept to try again.");
+                    while (_unwritten.Count > MostUnwritten && _unwritten.TryDequeue(out _))
+                    {
+                    }
 
-            return isWritten;
+                    return false;
+                }
+
+                _unwritten.TryDequeue(out _);
+                _failure.Succeeded();
+            }
+
+            return true;
         }
     }
 }

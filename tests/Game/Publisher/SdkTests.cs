@@ -8,7 +8,10 @@ namespace Smudge.Tests;
 
 public sealed class SdkTests : IDisposable
 {
-    private readonly TestStage _stage = new(typeof(Pelmora).Assembly, typeof(Vrelix.ProjectInstaller).Assembly);
+    private readonly FailingDisk _disk = new();
+    private readonly TestStage _stage;
+
+    public SdkTests() => _stage = new(audio: null, network: null, _disk, typeof(Pelmora).Assembly, typeof(Vrelix.ProjectInstaller).Assembly);
 
     public void Dispose() => _stage.Dispose();
 
@@ -51,6 +54,21 @@ public sealed class SdkTests : IDisposable
         Assert.NotEmpty(_stage.Entries);
         Assert.DoesNotContain(_stage.Entries, entry => entry.ToString().Contains("hush"));
     }
+
+    [Theory]
+    [MemberData(nameof(NotSettings))]
+    public void SettingsThatAreNotAFileAreIgnoredWithoutAWait(string kind)
+    {
+        var path = Path.Combine(_stage.Runtime.DataFolder, AppSettings.FileName);
+        NotAFile.Make(kind, path);
+        using (NotAFile.Watch(path))
+            Start();
+
+        Assert.Equal(3f, PelmoraApp.Settings.RewardedSeconds);
+        Assert.Contains(_stage.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(AppSettings.FileName));
+    }
+
+    public static TheoryData<string> NotSettings => [.. NotAFile.Kinds];
 
     [Fact]
     public void TextsFallBackOnEnglishAndKeepPlaceholdersWithoutValues()
@@ -129,11 +147,27 @@ public sealed class SdkTests : IDisposable
         Pelmora.trackApplicationLoaded();
         _stage.Step();
 
-        var path = Path.Combine(_stage.Runtime.DataFolder, "analytics.jsonl");
-        using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        var lines = file.ReadToEnd().TrimEnd().Split('\n').Select(JObject.Parse).ToList();
+        var lines = AnalyticsLines();
         Assert.Equal(["level_started", "race"], lines.Select(line => (string?)line["event"]));
         Assert.Equal(7, (int?)lines[0]["level"]);
+    }
+
+    [Fact]
+    public void AnalyticsThatTheDiskRefusesWaitForItAndTheRefusalIsToldOnce()
+    {
+        Start();
+        Pelmora.trackLevelStarted(1);
+        _stage.Step();
+        _disk.Failing = (DiskOperation.Write, DiskError.Full);
+        Pelmora.trackLevelStarted(2);
+        Pelmora.trackLevelStarted(3);
+        _stage.Step();
+        _disk.Failing = null;
+        Pelmora.trackLevelStarted(4);
+        _stage.Step();
+
+        Assert.Equal([1, 2, 3, 4], AnalyticsLines().Select(line => (int?)line["level"]));
+        Assert.Single(_stage.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("analytics.jsonl"));
     }
 
     [Fact]
@@ -152,6 +186,13 @@ public sealed class SdkTests : IDisposable
 
         view.Hide();
         Assert.False(view.videoPlayer!.IsPlaying || view.box.IsActive);
+    }
+
+    private List<JObject> AnalyticsLines()
+    {
+        var path = Path.Combine(_stage.Runtime.DataFolder, "analytics.jsonl");
+        using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return [.. file.ReadToEnd().TrimEnd().Split('\n').Select(JObject.Parse)];
     }
 
     private void Start(string config = "{}", string? language = "en") =>
