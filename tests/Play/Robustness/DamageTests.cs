@@ -62,6 +62,8 @@ public sealed class DamageTests : IDisposable
             $"a prize index {Shown(rubbish)}", TicketIndex, new() { [TicketIndex] = rubbish }, Reads: Prize, Expected: PrizesOwned)),
         .. new[] { -1, -5, Avatars, Avatars + 7, int.MaxValue }.Select(index => new Disagreement(
             $"an avatar {index} outside the list", AvatarIndex, new() { [AvatarIndex] = index }, Reads: Avatar, Expected: 0)),
+        .. new[] { 13, 20 }.Select(index => new Disagreement(
+            $"an avatar {index} that is not owned", AvatarIndex, new() { [AvatarIndex] = index }, Reads: Avatar, Expected: 0)),
         new("negative cups", PlayerKeys.BattlePassCurrencyCount, new() { [PlayerKeys.BattlePassCurrencyCount] = -5 }, Reads: Cups, Expected: 0),
         .. new[] { GeneralSettingsService.SoundKey, "EraserIDKey_toast", "AvatarDatadog" }.SelectMany(key => new[] { -5, int.MaxValue }.Select(
             flag => new Disagreement($"a switch {key} at {flag}", key, new() { [key] = flag }))),

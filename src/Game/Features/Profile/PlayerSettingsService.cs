@@ -4,7 +4,7 @@ namespace Services;
 
 /// <summary>
 /// The player's name and avatars. An index that others hand in wraps around into the list of avatars; the stored choice
-/// is always in the list, or it is damaged.
+/// is always an owned avatar of the list, or it is damaged.
 /// </summary>
 public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferences preferences) : IStartupInitializable
 {
@@ -46,7 +46,12 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
 
     public int CurrentAvatarIndex
     {
-        get => preferences.GetInt(PlayerAvatarKey, 0, 0, AvatarsCount - 1);
+        get
+        {
+            // The picker offers only owned avatars, so a stored one that is not owned is damage and unlocks nothing.
+            var index = preferences.GetInt(PlayerAvatarKey, 0, 0, AvatarsCount - 1);
+            return IsAvatarUnlocked(index) ? index : preferences.Unsound(PlayerAvatarKey, 0, $"{index} is an avatar that is not owned");
+        }
         set
         {
             preferences.SetInt(PlayerAvatarKey, value);
@@ -58,11 +63,7 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
 
     public int AvatarsCount => avatarsConfig.avatarConfigs.Length;
 
-    public void Initialize()
-    {
-        SetAvatarUnlocked(CurrentAvatarIndex);
-        SetAvatarShown(CurrentAvatarIndex);
-    }
+    public void Initialize() => SetAvatarShown(CurrentAvatarIndex);
 
     public int WrapIndex(int index) => ((index % AvatarsCount) + AvatarsCount) % AvatarsCount;
 
