@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Smudge.Engine;
 using Smudge.Publisher;
 
 namespace Smudge.Integration;
@@ -78,6 +79,13 @@ public sealed class LaunchCommandLine
 
         if (Directory.Exists(file))
             return $"Cannot read the configuration {file}: that is a folder, not a file.";
+
+        if (!File.Exists(file))
+            return $"Cannot read the configuration {file}: there is no such file.";
+
+        // A pipe would hold the game before it starts, and a device would be read until memory ran out.
+        if (FileKind.WhyNotAFile(file) is { } why)
+            return $"Cannot read the configuration {file}: it {why}.";
 
         try
         {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Smudge.Engine;
 
 /// <summary>What a path holds, told before it is opened: opening a named pipe waits for a writer, for good.</summary>
-internal static class FileKind
+public static class FileKind
 {
     private const int TypeBits = 0xF000;
     private const int RegularFile = 0x8000;

@@ -20,6 +20,7 @@ public sealed class CommandLineTests : IDisposable
         { "--data-dir", "", "--data-dir names no folder." },
         { "--config", "", "--config names no file." },
         { "--config", "FOLDER", "Cannot read the configuration FOLDER: that is a folder, not a file." },
+        { "--config", "FOLDER/missing.json", "Cannot read the configuration FOLDER/missing.json: there is no such file." },
     };
 
     [Theory]
@@ -39,6 +40,23 @@ public sealed class CommandLineTests : IDisposable
                 Assert.All(Shipped, code => Assert.Contains(code, run.Error));
         }
 
+        Assert.Null(game.Started);
+    }
+
+    /// <summary>A pipe would hold the game before it starts, and a device would be read until memory runs out.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("link to a device")]
+    public void AConfigurationThatIsNotAFileIsRefusedWithoutAWait(string kind)
+    {
+        var file = _scratch["remote.json"];
+        NotAFile.Make(kind, file);
+        CommandLine.Run game;
+        using (NotAFile.Watch(file))
+            game = CommandLine.Game("--config", file);
+
+        Assert.Equal((2, $"Cannot read the configuration {file}: it is not a regular file.\n"), (game.Code, game.Error.ReplaceLineEndings("\n")));
         Assert.Null(game.Started);
     }
 
