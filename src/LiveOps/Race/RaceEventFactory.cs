@@ -10,9 +10,7 @@ public sealed class RaceEventFactory(
     /// <summary>A faulty race is left out with a warning. A missing or unreadable section raises.</summary>
     public List<IEvent> CreateEvents()
     {
-        var section = context.GetRequiredService<IConfigurationManager>()
-            .GetValue<RaceEventModuleConfig>(RaceEventConstants.ModuleName)
-            ?? throw new ConfigurationException($"The section {RaceEventConstants.ModuleName} is missing.");
+        var section = ReadSection() ?? throw Missing();
 
         List<IEvent> races = [];
         foreach (var config in section.Events)
@@ -30,6 +28,21 @@ public sealed class RaceEventFactory(
 
         return races;
     }
+
+    private RaceEventModuleConfig? ReadSection()
+    {
+        try
+        {
+            return context.GetRequiredService<IConfigurationManager>().GetValue<RaceEventModuleConfig>(RaceEventConstants.ModuleName);
+        }
+        catch (KeyNotFoundException)
+        {
+            throw Missing();
+        }
+    }
+
+    private static ConfigurationException Missing() =>
+        new($"The configuration has no section {RaceEventConstants.ModuleName}, so no race runs.");
 
     private static void Require(bool condition, string otherwise)
     {

@@ -42,6 +42,8 @@ public sealed class LiveRaceFlowTests : IDisposable
         Win();
         Assert.Empty(Windows);
         Assert.False(_game.CanTap(Button));
+        var line = Assert.Single(_game.Entries, entry => entry.Severity != LogSeverity.Info);
+        Assert.EndsWith("[RaceEventModule] The configuration has no section RaceEvent, so no race runs.", line.Message);
     }
 
     [Fact]
