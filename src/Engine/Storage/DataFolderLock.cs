@@ -35,7 +35,8 @@ public sealed class DataFolderLock : IDisposable
             if (CanWriteIn(folder))
                 throw new DataFolderLockException(lockFile, error.Message);
 
-            Log.Warning($"The data folder {folder} cannot be written, so nothing is saved: {error.Message}");
+            var why = File.Exists(folder) ? "it is a file, not a folder." : error.Message;
+            Log.Warning($"The data folder {folder} cannot be written, so nothing is saved: {why}");
             Unwritable.Value = true;
         }
     }

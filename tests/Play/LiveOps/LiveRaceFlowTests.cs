@@ -64,7 +64,7 @@ public sealed class LiveRaceFlowTests : IDisposable
         Assert.Equal(EventStatus.InProgress, Race.State!.Status);
         // One line says that the folder cannot be written; the stores that then fail have nothing to add.
         var line = Assert.Single(_game.Entries, entry => entry.Severity != LogSeverity.Info);
-        Assert.Contains("cannot be written, so nothing is saved", line.Message);
+        Assert.EndsWith($"{scratch["file"]} cannot be written, so nothing is saved: it is a file, not a folder.", line.Message);
     }
 
     [Fact]
