@@ -13,6 +13,9 @@ public sealed class ReadableTextTests
     /// <summary>12 pixels of that window.</summary>
     private const float SmallestLetters = 28;
 
+    /// <summary>How far a letter's edge may stray over its plate's face, in screen pixels: antialiasing and no more.</summary>
+    private const float PlateTolerance = 2;
+
     /// <summary>The buttons that open a screen from a level on which every feature is on.</summary>
     private static readonly string[] Openers = ["Settings", "Skins", "Calendar", "BattlePass", "Race", "LeaderboardButton", "LiveRaceButton"];
 
@@ -171,11 +174,30 @@ public sealed class ReadableTextTests
     /// Texts too small to read, texts that reach out of their box, and lines that cut a word or leave one Chinese or
     /// Japanese character alone.
     /// </summary>
-    internal static IEnumerable<string> TooSmall(GameDriver game) => Sight.Texts(game.Runtime).SelectMany(Faults);
+    internal static IEnumerable<string> TooSmall(GameDriver game)
+    {
+        var plates = new List<Graphic>();
+        foreach (var entity in Sight.Shown(game.Runtime))
+        {
+            if (entity.Find<Box>() is { Enabled: true, Alpha: > 0, Hollow: false } box)
+                plates.Add(box);
+            else if (entity.Find<Image>() is { Enabled: true, Alpha: > 0, Sprite: not null } image)
+                plates.Add(image);
 
-    private static IEnumerable<string> Faults(Text text)
+            if (Sight.TextOf(entity) is { } text)
+            {
+                foreach (var fault in Faults(text, plates))
+                    yield return fault;
+            }
+        }
+    }
+
+    private static IEnumerable<string> Faults(Text text, List<Graphic> plates)
     {
         var name = $"{text.Entity} \"{text.PlainText}\"";
+        if (OutsideItsPlate(text, plates) is var (plate, beyond))
+            yield return $"{name} reaches {beyond:0.0} out of the face of {plate.Entity}";
+
         if (text.LetterHeight < SmallestLetters)
             yield return $"{name} is {text.LetterHeight:0.0} high";
 
@@ -187,6 +209,32 @@ public sealed class ReadableTextTests
 
         if (text.Lines.Count > 1 && text.Lines.FirstOrDefault(IsLoneCharacter) is { } lone)
             yield return $"{name} leaves \"{lone}\" alone on a line";
+    }
+
+    /// <summary>
+    /// The plate a text sits on is the topmost box or picture drawn before it under the middle of its letters. A box's
+    /// face is the box without its outline and lip, with its round corners; a text one of whose glyphs reaches over that
+    /// face's edge is returned its box, with how far. A picture's shape is its own, and is not looked at.
+    /// </summary>
+    private static (Box Plate, float Beyond)? OutsideItsPlate(Text text, List<Graphic> plates)
+    {
+        if (text.InkOnScreen is not { } ink || plates.LastOrDefault(plate => plate.Rect.OnScreen.Contains(ink.Center)) is not Box plate)
+            return null;
+
+        var area = plate.Rect.OnScreen;
+        var scale = MathF.Abs(text.Entity.WorldScale.Y);
+        var plateScale = area.Size.Y / plate.Rect.Size.Y;
+        var inset = plate.Outline * plateScale;
+        var face = new Bounds(area.Min + new Vector2(inset, inset + (plate.Lip * plateScale)), area.Max - new Vector2(inset));
+        // The outline is drawn along a line half its width in, so its inner edge rounds with the radius less that half.
+        var radius = Math.Clamp((plate.Radius - (plate.Outline / 2)) * plateScale, 0, MathF.Min(face.Size.X, face.Size.Y) / 2);
+        var inner = new Bounds(face.Min + new Vector2(radius), face.Max - new Vector2(radius));
+        // A text's outline is drawn with its letters, and shrinks with them.
+        var outline = text.Outline * text.FittedSize / text.Size * scale;
+        var farthest = text.GlyphsOnScreen.SelectMany(glyph => glyph.Grown(outline).Corners()).Select(Beyond).DefaultIfEmpty(0).Max();
+        return farthest > PlateTolerance ? (plate, farthest) : null;
+
+        float Beyond(Vector2 corner) => Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) - radius;
     }
 
     // One character of a script that writes no spaces, perhaps with punctuation, on a line of its own.
