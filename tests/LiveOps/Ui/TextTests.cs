@@ -34,16 +34,18 @@ public sealed class TextTests : UIStage
     }
 
     /// <summary>
-    /// Each language writes its own units, as short as the live race's button needs them, and sets them apart or side by
-    /// side as it does.
+    /// Each language writes its own units and sets them apart or side by side as it does; a number never stands on a
+    /// line without its unit.
     /// </summary>
     [Theory]
     [InlineData("en", "23h 47m", "5m 07s")]
-    [InlineData("fr", "23h 47min", "5min 07s")]
-    [InlineData("de", "23h 47min", "5min 07s")]
-    [InlineData("ru", "23ч 47мин", "5мин 07с")]
-    [InlineData("zh", "23时47分", "5分07秒")]
-    [InlineData("ja", "23時47分", "5分07秒")]
+    [InlineData("fr", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("de", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("es", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("pt", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("ru", "23\u00a0ч 47\u00a0мин", "5\u00a0мин 07\u00a0с")]
+    [InlineData("zh", "23小时47分", "5分07秒")]
+    [InlineData("ja", "23時間47分", "5分07秒")]
     public void ACountdownReadsAsTheLanguageWritesIt(string language, string hours, string minutes)
     {
         var texts = Language(language);

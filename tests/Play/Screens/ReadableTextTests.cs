@@ -47,6 +47,7 @@ public sealed class ReadableTextTests
         void Look(string screen)
         {
             game.Wait(2);
+            Shoot(game, screen, language);
             faults.AddRange(TooSmall(game).Select(fault => $"{screen}: {fault}"));
         }
     }
@@ -88,8 +89,7 @@ public sealed class ReadableTextTests
         void Look(string screen)
         {
             game.Wait(2);
-            if (Environment.GetEnvironmentVariable("SHOTS") is { } folder)
-                game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
+            Shoot(game, screen, language);
             faults.AddRange(TooSmall(game).Select(fault => $"{screen}: {fault}"));
         }
     }
@@ -168,6 +168,13 @@ public sealed class ReadableTextTests
             foreach (var fault in TooSmall(game))
                 faults.TryAdd(fault, frames);
         }
+    }
+
+    /// <summary>With SHOTS set to a folder, a picture of the screen is left there to look at.</summary>
+    internal static void Shoot(GameDriver game, string screen, string language)
+    {
+        if (Environment.GetEnvironmentVariable("SHOTS") is { } folder)
+            game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
     }
 
     /// <summary>
