@@ -54,11 +54,18 @@ public sealed class TextTests : UIStage
             (texts.GetLocalizedTimeInterval(new TimeSpan(23, 47, 0)), texts.GetLocalizedTimeInterval(new TimeSpan(0, 5, 7))));
     }
 
+    /// <summary>The race sets a place's suffix in capitals only where its language's texts say capitals leave it whole.</summary>
     [Theory]
+    [InlineData("en", 2, "You finished 2ND")]
+    [InlineData("en", 21, "You finished 21ST")]
     [InlineData("fr", 1, "Tu as fini 1er")]
-    [InlineData("en", 2, "You finished 2nd")]
     [InlineData("es", 3, "Terminaste 3.º")]
-    public void APlaceKeepsTheLettersItsLanguageWrites(string language, int place, string shown)
+    [InlineData("de", 4, "Dein Platz: 4.")]
+    [InlineData("pt", 1, "Você terminou em 1º")]
+    [InlineData("ru", 2, "Твоё место: 2")]
+    [InlineData("ja", 1, "結果：1位")]
+    [InlineData("zh", 3, "你获得了第3名")]
+    public void APlaceIsInCapitalsOnlyWhereItsLanguageWritesThem(string language, int place, string shown)
     {
         var text = Spawn("Text: {}").Get<Text>();
         text.Content = Language(language).GetLocalizedPositionResult(place);
