@@ -94,6 +94,45 @@ public sealed class ReadableTextTests
         }
     }
 
+    /// <summary>
+    /// A name as long as may be stored, of the widest letters, on each panel that shows it: it reads at the smallest size
+    /// allowed, or is cut short with an ellipsis.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ALongNameIsReadableOnEveryPanelThatShowsIt(string language)
+    {
+        var name = new string('W', PlayerSettingsService.NameLimit);
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            Seed = 41,
+            Saved = new Dictionary<string, object>
+            {
+                [ProgressService.LevelIndexKey] = 25,
+                [ProgressService.LevelShowNumKey] = 26,
+                [PlayerSettingsService.PlayerNameKey] = name,
+                [RaceEventDataHandler.RaceEventDataKey] = Race.RaceSetup.Running([0, 2, 1, 0, 0]),
+            },
+        });
+        var faults = new List<string>();
+        foreach (var opener in (string[])["Settings", "LeaderboardButton", "Race", "LiveRaceButton"])
+        {
+            game.Tap(opener);
+            if (opener == "Settings")
+                game.Tap("Profile");
+
+            game.Wait(2);
+            Shoot(game, $"long name {opener}", language);
+            Assert.True(Sight.Texts(game.Runtime).Any(text => text.PlainText.StartsWith("WWWW", StringComparison.Ordinal)), $"{opener} shows no name.");
+            faults.AddRange(TooSmall(game).Select(fault => $"{opener}: {fault}"));
+            game.ReachLevel(anyButton: false);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The win of the fourth level asks for a rating.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
