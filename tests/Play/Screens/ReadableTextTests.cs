@@ -13,8 +13,8 @@ public sealed class ReadableTextTests
     /// <summary>12 pixels of that window.</summary>
     private const float SmallestLetters = 28;
 
-    /// <summary>How far a letter's edge may stray over its plate's face, in screen pixels: antialiasing and no more.</summary>
-    private const float PlateTolerance = 2;
+    /// <summary>How far a letter, with its outline, keeps inside the edge of its plate's face, in screen pixels.</summary>
+    private const float PlateClearance = 2;
 
     /// <summary>The buttons that open a screen from a level on which every feature is on.</summary>
     private static readonly string[] Openers = ["Settings", "Skins", "Calendar", "BattlePass", "Race", "LeaderboardButton", "LiveRaceButton"];
@@ -217,8 +217,8 @@ public sealed class ReadableTextTests
     }
 
     /// <summary>
-    /// Texts too small to read, texts that reach out of their box, and lines that cut a word or leave one Chinese or
-    /// Japanese character alone.
+    /// Texts too small to read, texts that reach out of their box or crowd the edge of the plate under them, and lines
+    /// that cut a word or leave one Chinese or Japanese character alone.
     /// </summary>
     internal static IEnumerable<string> TooSmall(GameDriver game)
     {
@@ -227,7 +227,7 @@ public sealed class ReadableTextTests
         {
             if (entity.Find<Box>() is { Enabled: true, Alpha: > 0, Hollow: false } box)
                 plates.Add(box);
-            else if (entity.Find<Image>() is { Enabled: true, Alpha: > 0, Sprite: not null } image)
+            else if (entity.Find<Image>() is { Enabled: true, Alpha: > 0, Sprite: not null, FillAmount: > 0 } image)
                 plates.Add(image);
 
             if (Sight.TextOf(entity) is { } text)
@@ -241,8 +241,8 @@ public sealed class ReadableTextTests
     private static IEnumerable<string> Faults(Text text, List<Graphic> plates)
     {
         var name = $"{text.Entity} \"{text.PlainText}\"";
-        if (OutsideItsPlate(text, plates) is var (plate, beyond))
-            yield return $"{name} reaches {beyond:0.0} out of the face of {plate.Entity}";
+        if (CrowdingItsPlate(text, plates) is var (plate, room))
+            yield return $"{name} keeps {room:0.0} inside the face of {plate.Entity}";
 
         if (text.LetterHeight < SmallestLetters)
             yield return $"{name} is {text.LetterHeight:0.0} high";
@@ -259,10 +259,11 @@ public sealed class ReadableTextTests
 
     /// <summary>
     /// The plate a text sits on is the topmost box or picture drawn before it under the middle of its letters. A box's
-    /// face is the box without its outline and lip, with its round corners; a text one of whose glyphs reaches over that
-    /// face's edge is returned its box, with how far. A picture's shape is its own, and is not looked at.
+    /// face is the box without its outline and lip, with its round corners; a text one of whose glyphs comes closer to
+    /// that face's edge than the clearance, or over it, is returned its box, with how far inside the nearest glyph stays.
+    /// A picture's shape is its own, and is not looked at.
     /// </summary>
-    private static (Box Plate, float Beyond)? OutsideItsPlate(Text text, List<Graphic> plates)
+    private static (Box Plate, float Room)? CrowdingItsPlate(Text text, List<Graphic> plates)
     {
         if (text.InkOnScreen is not { } ink || plates.LastOrDefault(plate => plate.Rect.OnScreen.Contains(ink.Center)) is not Box plate)
             return null;
@@ -277,10 +278,10 @@ public sealed class ReadableTextTests
         var inner = new Bounds(face.Min + new Vector2(radius), face.Max - new Vector2(radius));
         // A text's outline is drawn with its letters, and shrinks with them.
         var outline = text.Outline * text.FittedSize / text.Size * scale;
-        var farthest = text.GlyphsOnScreen.SelectMany(glyph => glyph.Grown(outline).Corners()).Select(Beyond).DefaultIfEmpty(0).Max();
-        return farthest > PlateTolerance ? (plate, farthest) : null;
+        var room = text.GlyphsOnScreen.SelectMany(glyph => glyph.Grown(outline).Corners()).Select(Inside).DefaultIfEmpty(float.MaxValue).Min();
+        return room < PlateClearance ? (plate, room) : null;
 
-        float Beyond(Vector2 corner) => Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) - radius;
+        float Inside(Vector2 corner) => radius - Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max));
     }
 
     // One character of a script that writes no spaces, perhaps with punctuation, on a line of its own.
