@@ -12,10 +12,11 @@ public static class Sight
 
     private static readonly Bounds WholeScreen = new(Vector2.Zero, Screen.Size);
 
-    public static IEnumerable<Text> Texts(Runtime runtime) => Shown(runtime)
-        .Select(entity => entity.Find<Text>())
-        .OfType<Text>()
-        .Where(text => text is { Enabled: true, Alpha: > 0, PlainText.Length: > 0 } && IsInView(text.Entity));
+    public static IEnumerable<Text> Texts(Runtime runtime) => Shown(runtime).Select(TextOf).OfType<Text>();
+
+    /// <summary>The text that a shown entity puts on the screen, if any.</summary>
+    public static Text? TextOf(Entity entity) =>
+        entity.Find<Text>() is { Enabled: true, Alpha: > 0, PlainText.Length: > 0 } text && IsInView(entity) ? text : null;
 
     /// <summary>The topmost last.</summary>
     public static IEnumerable<Target> Tappables(Runtime runtime) => Shown(runtime).Select(Reach).OfType<Target>();

@@ -69,13 +69,17 @@ public sealed class Text : Graphic, ILayoutElement
     public float LetterHeight => Layout.SmallestSize * ActiveFont.CapHeight * MathF.Abs(Entity.WorldScale.Y);
 
     /// <summary>Where its letters stand on the screen; empty when it draws nothing.</summary>
-    public Bounds? InkOnScreen => Layout.Ink is { } ink
-        ? new Bounds(new(Rect.Local.Min.X + ink.Min.X, Rect.Local.Max.Y - ink.Max.Y), new(Rect.Local.Min.X + ink.Max.X, Rect.Local.Max.Y - ink.Min.Y))
-            .Transformed(Entity.WorldMatrix)
-        : null;
+    public Bounds? InkOnScreen => Layout.Ink is { } ink ? OnScreen(ink) : null;
+
+    /// <summary>Where each of its glyphs reaches on the screen, by its outline's bounds.</summary>
+    public IEnumerable<Bounds> GlyphsOnScreen => Layout.GlyphInk().Select(OnScreen);
 
     /// <summary>The point behind the last character, halfway up its line, in the entity's space.</summary>
     public Vector2 End => new(Rect.Local.Min.X + Layout.End.X, Rect.Local.Max.Y - Layout.End.Y);
+
+    private Bounds OnScreen(Bounds ink) =>
+        new Bounds(new(Rect.Local.Min.X + ink.Min.X, Rect.Local.Max.Y - ink.Max.Y), new(Rect.Local.Min.X + ink.Max.X, Rect.Local.Max.Y - ink.Min.Y))
+            .Transformed(Entity.WorldMatrix);
 
     private Markup Markup
     {

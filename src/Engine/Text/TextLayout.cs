@@ -10,10 +10,12 @@ internal sealed class TextLayout : IDisposable
     private const float DescentShare = 0.2f;
 
     private readonly List<Run> _runs = [];
+    private readonly List<Glyph> _glyphs;
 
     public TextLayout(ShapedText text, TextFrame frame)
     {
         Frame = frame;
+        _glyphs = text.Glyphs;
         Size = FittingSize(text);
         // Broken once more at the fitted size, now splitting a word that no line holds: these are the lines drawn.
         _ = Fits(text, Size, splitsWords: true, out var block);
@@ -64,6 +66,26 @@ internal sealed class TextLayout : IDisposable
             .Aggregate((all, one) => all.Union(one))
         : null;
 
+    /// <summary>The outline's bounds of each glyph drawn, y down: closer to the letters' shape than <see cref="Ink"/>.</summary>
+    public IEnumerable<Bounds> GlyphInk()
+    {
+        foreach (var run in _runs)
+        {
+            var glyphs = _glyphs.GetRange(run.Start, run.End - run.Start);
+            using var font = Font(glyphs[0].Face, glyphs[0].Style);
+            var bounds = new SKRect[glyphs.Count];
+            font.GetGlyphWidths(glyphs.Select(glyph => glyph.Id).ToArray(), null, bounds);
+            var pen = run.Origin;
+            for (var i = 0; i < glyphs.Count; i++)
+            {
+                var place = pen + (glyphs[i].Offset * Size);
+                pen.X += glyphs[i].Advance * Size;
+                if (!bounds[i].IsEmpty)
+                    yield return new Bounds(new(place.X + bounds[i].Left, place.Y + bounds[i].Top), new(place.X + bounds[i].Right, place.Y + bounds[i].Bottom));
+            }
+        }
+    }
+
     /// <summary>Behind the last character, halfway up its line.</summary>
     public Vector2 End { get; }
 
@@ -113,8 +135,7 @@ internal sealed class TextLayout : IDisposable
         while (end < limit && glyphs[end].Face == face && glyphs[end].Style == style)
             end++;
 
-        using var font = new SKFont(face.Typeface, Size * style.Scale, skewX: style.Italic ? ItalicSkew : 0);
-        (font.Embolden, font.Hinting, font.Subpixel, font.BaselineSnap) = (style.Bold, SKFontHinting.None, true, false);
+        using var font = Font(face, style);
         using var builder = new SKTextBlobBuilder();
         var buffer = builder.AllocatePositionedRun(font, end - start);
         var origin = pen;
@@ -126,11 +147,20 @@ internal sealed class TextLayout : IDisposable
             pen.X += glyphs[i].Advance * Size;
         }
 
-        _runs.Add(new Run(builder.Build(), style, origin, pen.X - origin.X, font.Size, face.CapHeight * font.Size));
+        _runs.Add(new Run(builder.Build(), style, origin, pen.X - origin.X, font.Size, face.CapHeight * font.Size, start, end));
         return end;
     }
 
-    private readonly record struct Run(SKTextBlob? Blob, GlyphStyle Style, Vector2 Origin, float Width, float Size, float Cap)
+    private SKFont Font(FontFace face, GlyphStyle style)
+    {
+        var font = new SKFont(face.Typeface, Size * style.Scale, skewX: style.Italic ? ItalicSkew : 0);
+        (font.Embolden, font.Hinting, font.Subpixel, font.BaselineSnap) = (style.Bold, SKFontHinting.None, true, false);
+        return font;
+    }
+
+    /// <param name="Start">Its first glyph of the shaped text's.</param>
+    /// <param name="End">The glyph after its last.</param>
+    private readonly record struct Run(SKTextBlob? Blob, GlyphStyle Style, Vector2 Origin, float Width, float Size, float Cap, int Start, int End)
     {
         public void Draw(SKCanvas canvas, SKPaint paint)
         {

@@ -34,16 +34,18 @@ public sealed class TextTests : UIStage
     }
 
     /// <summary>
-    /// Each language writes its own units, as short as the live race's button needs them, and sets them apart or side by
-    /// side as it does.
+    /// Each language writes its own units and sets them apart or side by side as it does; a number never stands on a
+    /// line without its unit.
     /// </summary>
     [Theory]
     [InlineData("en", "23h 47m", "5m 07s")]
-    [InlineData("fr", "23h 47min", "5min 07s")]
-    [InlineData("de", "23h 47min", "5min 07s")]
-    [InlineData("ru", "23ч 47мин", "5мин 07с")]
-    [InlineData("zh", "23时47分", "5分07秒")]
-    [InlineData("ja", "23時47分", "5分07秒")]
+    [InlineData("fr", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("de", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("es", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("pt", "23\u00a0h 47\u00a0min", "5\u00a0min 07\u00a0s")]
+    [InlineData("ru", "23\u00a0ч 47\u00a0мин", "5\u00a0мин 07\u00a0с")]
+    [InlineData("zh", "23小时47分", "5分07秒")]
+    [InlineData("ja", "23時間47分", "5分07秒")]
     public void ACountdownReadsAsTheLanguageWritesIt(string language, string hours, string minutes)
     {
         var texts = Language(language);
@@ -52,11 +54,18 @@ public sealed class TextTests : UIStage
             (texts.GetLocalizedTimeInterval(new TimeSpan(23, 47, 0)), texts.GetLocalizedTimeInterval(new TimeSpan(0, 5, 7))));
     }
 
+    /// <summary>The race sets a place's suffix in capitals only where its language's texts say capitals leave it whole.</summary>
     [Theory]
+    [InlineData("en", 2, "You finished 2ND")]
+    [InlineData("en", 21, "You finished 21ST")]
     [InlineData("fr", 1, "Tu as fini 1er")]
-    [InlineData("en", 2, "You finished 2nd")]
     [InlineData("es", 3, "Terminaste 3.º")]
-    public void APlaceKeepsTheLettersItsLanguageWrites(string language, int place, string shown)
+    [InlineData("de", 4, "Dein Platz: 4.")]
+    [InlineData("pt", 1, "Você terminou em 1º")]
+    [InlineData("ru", 2, "Твоё место: 2")]
+    [InlineData("ja", 1, "結果：1位")]
+    [InlineData("zh", 3, "你获得了第3名")]
+    public void APlaceIsInCapitalsOnlyWhereItsLanguageWritesThem(string language, int place, string shown)
     {
         var text = Spawn("Text: {}").Get<Text>();
         text.Content = Language(language).GetLocalizedPositionResult(place);

@@ -127,8 +127,7 @@ public sealed class ReadableCardTextTests
     private static void Look(GameDriver game, string language, string screen, List<string> faults)
     {
         game.Wait(1.5f);
-        if (Environment.GetEnvironmentVariable("SHOTS") is { } folder)
-            game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
+        ReadableTextTests.Shoot(game, screen, language);
         faults.AddRange(ReadableTextTests.TooSmall(game).Select(fault => $"{screen}: {fault}"));
     }
 }

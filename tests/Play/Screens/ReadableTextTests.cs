@@ -13,6 +13,9 @@ public sealed class ReadableTextTests
     /// <summary>12 pixels of that window.</summary>
     private const float SmallestLetters = 28;
 
+    /// <summary>How far a letter, with its outline, keeps inside the edge of its plate's face, in screen pixels.</summary>
+    private const float PlateClearance = 2;
+
     /// <summary>The buttons that open a screen from a level on which every feature is on.</summary>
     private static readonly string[] Openers = ["Settings", "Skins", "Calendar", "BattlePass", "Race", "LeaderboardButton", "LiveRaceButton"];
 
@@ -44,6 +47,7 @@ public sealed class ReadableTextTests
         void Look(string screen)
         {
             game.Wait(2);
+            Shoot(game, screen, language);
             faults.AddRange(TooSmall(game).Select(fault => $"{screen}: {fault}"));
         }
     }
@@ -85,10 +89,48 @@ public sealed class ReadableTextTests
         void Look(string screen)
         {
             game.Wait(2);
-            if (Environment.GetEnvironmentVariable("SHOTS") is { } folder)
-                game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
+            Shoot(game, screen, language);
             faults.AddRange(TooSmall(game).Select(fault => $"{screen}: {fault}"));
         }
+    }
+
+    /// <summary>
+    /// A name as long as may be stored, of the widest letters, on each panel that shows it: it reads at the smallest size
+    /// allowed, or is cut short with an ellipsis.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ALongNameIsReadableOnEveryPanelThatShowsIt(string language)
+    {
+        var name = new string('W', PlayerSettingsService.NameLimit);
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Options = new() { Language = language },
+            Seed = 41,
+            Saved = new Dictionary<string, object>
+            {
+                [ProgressService.LevelIndexKey] = 25,
+                [ProgressService.LevelShowNumKey] = 26,
+                [PlayerSettingsService.PlayerNameKey] = name,
+                [RaceEventDataHandler.RaceEventDataKey] = Race.RaceSetup.Running([0, 2, 1, 0, 0]),
+            },
+        });
+        var faults = new List<string>();
+        foreach (var opener in (string[])["Settings", "LeaderboardButton", "Race", "LiveRaceButton"])
+        {
+            game.Tap(opener);
+            if (opener == "Settings")
+                game.Tap("Profile");
+
+            game.Wait(2);
+            Shoot(game, $"long name {opener}", language);
+            Assert.True(Sight.Texts(game.Runtime).Any(text => text.PlainText.StartsWith("WWWW", StringComparison.Ordinal)), $"{opener} shows no name.");
+            faults.AddRange(TooSmall(game).Select(fault => $"{opener}: {fault}"));
+            game.ReachLevel(anyButton: false);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     /// <summary>The win of the fourth level asks for a rating.</summary>
@@ -167,15 +209,41 @@ public sealed class ReadableTextTests
         }
     }
 
-    /// <summary>
-    /// Texts too small to read, texts that reach out of their box, and lines that cut a word or leave one Chinese or
-    /// Japanese character alone.
-    /// </summary>
-    internal static IEnumerable<string> TooSmall(GameDriver game) => Sight.Texts(game.Runtime).SelectMany(Faults);
+    /// <summary>With SHOTS set to a folder, a picture of the screen is left there to look at.</summary>
+    internal static void Shoot(GameDriver game, string screen, string language)
+    {
+        if (Environment.GetEnvironmentVariable("SHOTS") is { } folder)
+            game.Shot(Path.Combine(folder, $"{screen.Replace(' ', '-')}-{language}.png"));
+    }
 
-    private static IEnumerable<string> Faults(Text text)
+    /// <summary>
+    /// Texts too small to read, texts that reach out of their box or crowd the edge of the plate under them, and lines
+    /// that cut a word or leave one Chinese or Japanese character alone.
+    /// </summary>
+    internal static IEnumerable<string> TooSmall(GameDriver game)
+    {
+        var plates = new List<Graphic>();
+        foreach (var entity in Sight.Shown(game.Runtime))
+        {
+            if (entity.Find<Box>() is { Enabled: true, Alpha: > 0, Hollow: false } box)
+                plates.Add(box);
+            else if (entity.Find<Image>() is { Enabled: true, Alpha: > 0, Sprite: not null, FillAmount: > 0 } image)
+                plates.Add(image);
+
+            if (Sight.TextOf(entity) is { } text)
+            {
+                foreach (var fault in Faults(text, plates))
+                    yield return fault;
+            }
+        }
+    }
+
+    private static IEnumerable<string> Faults(Text text, List<Graphic> plates)
     {
         var name = $"{text.Entity} \"{text.PlainText}\"";
+        if (CrowdingItsPlate(text, plates) is var (plate, room))
+            yield return $"{name} keeps {room:0.0} inside the face of {plate.Entity}";
+
         if (text.LetterHeight < SmallestLetters)
             yield return $"{name} is {text.LetterHeight:0.0} high";
 
@@ -187,6 +255,33 @@ public sealed class ReadableTextTests
 
         if (text.Lines.Count > 1 && text.Lines.FirstOrDefault(IsLoneCharacter) is { } lone)
             yield return $"{name} leaves \"{lone}\" alone on a line";
+    }
+
+    /// <summary>
+    /// The plate a text sits on is the topmost box or picture drawn before it under the middle of its letters. A box's
+    /// face is the box without its outline and lip, with its round corners; a text one of whose glyphs comes closer to
+    /// that face's edge than the clearance, or over it, is returned its box, with how far inside the nearest glyph stays.
+    /// A picture's shape is its own, and is not looked at.
+    /// </summary>
+    private static (Box Plate, float Room)? CrowdingItsPlate(Text text, List<Graphic> plates)
+    {
+        if (text.InkOnScreen is not { } ink || plates.LastOrDefault(plate => plate.Rect.OnScreen.Contains(ink.Center)) is not Box plate)
+            return null;
+
+        var area = plate.Rect.OnScreen;
+        var scale = MathF.Abs(text.Entity.WorldScale.Y);
+        var plateScale = area.Size.Y / plate.Rect.Size.Y;
+        var inset = plate.Outline * plateScale;
+        var face = new Bounds(area.Min + new Vector2(inset, inset + (plate.Lip * plateScale)), area.Max - new Vector2(inset));
+        // The outline is drawn along a line half its width in, so its inner edge rounds with the radius less that half.
+        var radius = Math.Clamp((plate.Radius - (plate.Outline / 2)) * plateScale, 0, MathF.Min(face.Size.X, face.Size.Y) / 2);
+        var inner = new Bounds(face.Min + new Vector2(radius), face.Max - new Vector2(radius));
+        // A text's outline is drawn with its letters, and shrinks with them.
+        var outline = text.Outline * text.FittedSize / text.Size * scale;
+        var room = text.GlyphsOnScreen.SelectMany(glyph => glyph.Grown(outline).Corners()).Select(Inside).DefaultIfEmpty(float.MaxValue).Min();
+        return room < PlateClearance ? (plate, room) : null;
+
+        float Inside(Vector2 corner) => radius - Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max));
     }
 
     // One character of a script that writes no spaces, perhaps with punctuation, on a line of its own.

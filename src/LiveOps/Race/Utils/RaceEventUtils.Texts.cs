@@ -29,13 +29,17 @@ public static partial class RaceEventUtils
         localization.WithPlace("RaceEvent.YouAre", position, position == 1 ? "#0EC60A" : "#FF6C75");
 
     /// <param name="capitalize">
-    /// Sets the ordinal's suffix smaller beside a full-size number. Its letters stay as the language writes them: an
-    /// upper-case "1ER" is no French ordinal.
+    /// Sets the ordinal's suffix smaller beside a full-size number, and in capitals where the language's
+    /// "Ordinal.Capitals" says so: "1ST" is still an English ordinal, an upper-case "1ER" no French one.
     /// </param>
     public static string GetLocalizedPosition(this ILocalizationProvider localization, int position, bool capitalize)
     {
         var ordinal = Guard.ArgumentNotNull(localization).GetLocalizedOrdinalString(Place(position));
-        return capitalize ? Digits.Replace(ordinal, run => run.Value.Size(100)).Size(80) : ordinal;
+        if (!capitalize)
+            return ordinal;
+
+        var sized = Digits.Replace(ordinal, run => run.Value.Size(100)).Size(80);
+        return localization.GetLocalizedString("Ordinal.Capitals") == "yes" ? sized.Uppercase() : sized;
     }
 
     private static string WithPlace(this ILocalizationProvider localization, string key, int position, string color) =>

@@ -15,6 +15,8 @@ public static class RichText
 
     public static string NoBreak(this string text) => Wrap(text, "nobr");
 
+    public static string Uppercase(this string text) => Wrap(text, "uppercase");
+
     public static string Monospace(this string text, float em) => Wrap(text, "mspace", Invariant($"={em:0.##}em"));
 
     public static string Style(this string text, TextStyle style)
