@@ -151,7 +151,7 @@ public sealed class LiveRaceFlowTests : IDisposable
         foreach (var part in _game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>().Single().Entity.FindAllInChildren<Graphic>())
         {
             var covered = clear.Find(graphic => graphic.Enabled && graphic.Rect.OnScreen.Overlaps(part.Rect.OnScreen));
-            Assert.True(covered is null, $"The hint's {part.Entity.Name} covers {covered?.Entity}.");
+            Assert.True(covered is null, $"The hint's {part.Entity.Name} {part.Rect.OnScreen} covers {covered?.Entity} {covered?.Rect.OnScreen}.");
         }
     }
 

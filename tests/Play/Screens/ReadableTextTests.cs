@@ -4,6 +4,7 @@ using Services;
 using Smudge.Driver;
 using Smudge.Engine;
 using Smudge.Engine.Ui;
+using Smudge.Tests.Settings;
 
 namespace Smudge.Tests.Screens;
 
@@ -104,30 +105,13 @@ public sealed class ReadableTextTests
     public void ALongNameIsReadableOnEveryPanelThatShowsIt(string language)
     {
         var name = new string('W', PlayerSettingsService.NameLimit);
-        using var game = GameDriver.Start(new GameSetup
-        {
-            Options = new() { Language = language },
-            Seed = 41,
-            Saved = new Dictionary<string, object>
-            {
-                [ProgressService.LevelIndexKey] = 25,
-                [ProgressService.LevelShowNumKey] = 26,
-                [PlayerSettingsService.PlayerNameKey] = name,
-                [RaceEventDataHandler.RaceEventDataKey] = Race.RaceSetup.Running([0, 2, 1, 0, 0]),
-            },
-        });
+        using var game = NamePanels.Start(language, name);
         var faults = new List<string>();
-        foreach (var opener in (string[])["Settings", "LeaderboardButton", "Race", "LiveRaceButton"])
+        foreach (var opener in NamePanels.Each(game))
         {
-            game.Tap(opener);
-            if (opener == "Settings")
-                game.Tap("Profile");
-
-            game.Wait(2);
             Shoot(game, $"long name {opener}", language);
             Assert.True(Sight.Texts(game.Runtime).Any(text => text.PlainText.StartsWith("WWWW", StringComparison.Ordinal)), $"{opener} shows no name.");
             faults.AddRange(TooSmall(game).Select(fault => $"{opener}: {fault}"));
-            game.ReachLevel(anyButton: false);
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

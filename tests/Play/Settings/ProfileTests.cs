@@ -47,27 +47,11 @@ public sealed class ProfileTests
     [InlineData("zh", "玩家")]
     public void APlayerWithoutANameIsCalledByTheLanguagesWord(string language, string word)
     {
-        using var game = GameDriver.Start(new GameSetup
+        using var game = NamePanels.Start(language);
+        foreach (var opener in NamePanels.Each(game))
         {
-            Options = new() { Language = language },
-            Seed = 41,
-            Saved = new Dictionary<string, object>
-            {
-                [ProgressService.LevelIndexKey] = 25,
-                [ProgressService.LevelShowNumKey] = 26,
-                [RaceEventDataHandler.RaceEventDataKey] = Race.RaceSetup.Running([0, 2, 1, 0, 0]),
-            },
-        });
-        foreach (var opener in (string[])["Settings", "LeaderboardButton", "Race", "LiveRaceButton"])
-        {
-            game.Tap(opener);
-            if (opener == "Settings")
-                game.Tap("Profile");
-
-            game.Wait(2);
             Assert.True(game.Shows(word), $"{opener} does not show \"{word}\":\n{game.Show()}");
             Assert.False(language != "en" && game.Shows(PlayerSettingsService.DefaultName), $"{opener} shows the English word.");
-            game.ReachLevel(anyButton: false);
         }
 
         Assert.False(game.Runtime.Preferences.Has(PlayerSettingsService.PlayerNameKey));
