@@ -21,11 +21,22 @@ saved() { grep -qsE "\"$1\": *$2\b" "$data/preferences.json"; }
 # it is tried again.
 find_window() { window=$(xdotool search --onlyvisible --name '^Smudge$' 2>/dev/null); }
 
-# launch LEVEL RENDERER [VARIABLE=VALUE...]: starts the game, away from its own folder, and expects that level.
+# launch LEVEL RENDERER [VARIABLE=VALUE...]: starts the game, away from its own folder, and expects that level. A
+# launch that fails says which of its checks did, and shows the end of the game's log.
 launch() {
   rm -f "$data/analytics.jsonl"
   start_game "${@:3}"
-  within 120 find_window && within 120 reported level_started "$1" && grep "Drawing on" "$data/log.txt" | tail -1 | grep -q "$2"
+  if ! within 120 find_window; then
+    echo "  no window opened within two minutes"
+  elif ! within 120 reported level_started "$1"; then
+    echo "  level $1 did not start within two minutes"
+  elif ! grep "Drawing on" "$data/log.txt" | tail -1 | grep -q "$2"; then
+    echo "  the game is not drawing on $2"
+  else
+    return 0
+  fi
+  tail -5 "$data/log.txt" | sed 's/^/  /'
+  return 1
 }
 
 # quit: asks the game to end as its system would, and expects a clean exit. Windows has no termination signal, and Wine
@@ -135,7 +146,7 @@ ended_at_start_up() {
 runs_game() { [[ $(readlink -f "/proc/$1/exe") == "$(readlink -f "$executable")" ]]; }
 
 # exited PID: the process has ended, though it may not have been waited for yet.
-exited() { [[ ! -e /proc/$1 || $(cut -d' ' -f3 "/proc/$1/stat") == Z ]]; }
+exited() { [[ ! -e /proc/$1 || $(cut -d' ' -f3 "/proc/$1/stat" 2>/dev/null) == Z ]]; }
 
 # check_window SYSTEM EXECUTABLE: plays the package of Linux or Windows.
 check_window() {
