@@ -63,6 +63,16 @@ public sealed class HintMeshErasable : Component, IErasable, IPhysicHint
 
     public void ResetAttempt() => _coverage?.Reset();
 
+    /// <summary>The level is over: a piece that was never wiped stops blinking.</summary>
+    public void FinishErasable()
+    {
+        if (_coverage is null || !Entity.IsActiveInHierarchy)
+            return;
+
+        StopAllRoutines();
+        _look.Renderer.Color = Color.White;
+    }
+
     private void OnWin()
     {
         SetSeparatedPieces(BodyType.Dynamic);

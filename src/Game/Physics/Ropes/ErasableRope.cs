@@ -43,7 +43,8 @@ public class ErasableRope : Component, IErasable, IWinnable, IPhysicHint
             EraseAction(erasingLine, touchPhase);
     }
 
-    public virtual void FinishErasable() { }
+    /// <summary>The level is over: a hint that still shows on a rope that was never cut stops.</summary>
+    public virtual void FinishErasable() => StopHint();
 
     public virtual void ActivateHint()
     {
@@ -100,8 +101,7 @@ public class ErasableRope : Component, IErasable, IWinnable, IPhysicHint
         if (_hintAnimRoutine is null)
             return;
 
-        _hintAnimRoutine.Stop();
-        TintHint(Color.White);
+        StopHint();
         IsWonWithHint = true;
         WonWithHint?.Invoke();
     }
@@ -111,6 +111,16 @@ public class ErasableRope : Component, IErasable, IWinnable, IPhysicHint
         _links.ForEach(link => link.Enabled = true);
         WasInteracted = false;
         _remainEnabledLinks = _linkCount;
+    }
+
+    private void StopHint()
+    {
+        if (_hintAnimRoutine is null)
+            return;
+
+        _hintAnimRoutine.Stop();
+        _hintAnimRoutine = null;
+        TintHint(Color.White);
     }
 
     private void SetSimulatedState(bool simulated) => _hingeRigidbodies.ForEach(body => body.Simulated = simulated);

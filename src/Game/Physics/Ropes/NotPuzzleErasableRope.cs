@@ -19,5 +19,9 @@ public sealed class NotPuzzleErasableRope : ErasableRope
             OnWin();
     }
 
-    public override void FinishErasable() => WasInteracted = true;
+    public override void FinishErasable()
+    {
+        base.FinishErasable();
+        WasInteracted = true;
+    }
 }

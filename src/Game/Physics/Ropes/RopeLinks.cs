@@ -17,8 +17,8 @@ public sealed class RopeLinks : Component
     /// <summary>What the first link is tied to, if not to the world.</summary>
     [Authored] private Rigidbody? _holder;
 
-    /// <summary>Where the hint cuts, from 0 at the entity to 1 at the end.</summary>
-    [Authored] private float _hint = 0.5f;
+    /// <summary>Where the hint cuts, from 0 at the entity to 1 at the end. A rope without it is one the hint leaves alone.</summary>
+    [Authored] private float? _hint;
 
     protected override void OnCreated()
     {
@@ -40,7 +40,10 @@ public sealed class RopeLinks : Component
         if (_load is not null)
             Tie(_load.Entity.Add<HingeJoint>(), end, previous);
 
-        var firstHinted = (int)MathF.Round(Math.Clamp(_hint, 0, 1) * (count - HintLinks));
+        if (_hint is not { } hint)
+            return;
+
+        var firstHinted = (int)MathF.Round(Math.Clamp(hint, 0, 1) * (count - HintLinks));
         Entity.Get<ErasableRope>().HintHinges = links.GetRange(firstHinted, HintLinks);
     }
 
