@@ -134,6 +134,9 @@ public sealed partial class GameDriver : Stage
         };
         _game = null;
         Runtime = SmudgeApp.Start(host, options);
+        foreach (var (folder, files) in _setup.HeldFolders)
+            Runtime.Assets.Mount(folder, files);
+
         beforeFirstFrame?.Invoke();
     }
 

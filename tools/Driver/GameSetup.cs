@@ -34,6 +34,13 @@ public sealed record GameSetup
     /// <summary>Where the stored files are read and written; a test may put one that fails in the real disk's place.</summary>
     public Disk? Disk { get; init; }
 
+    /// <summary>
+    /// Folders of the content root held in memory in place of the shipped ones, such as a level made up by a test: by folder,
+    /// then by each file's path within it.
+    /// </summary>
+    public IReadOnlyDictionary<string, IReadOnlyDictionary<string, byte[]>> HeldFolders { get; init; } =
+        new Dictionary<string, IReadOnlyDictionary<string, byte[]>>();
+
     /// <summary>Numbers and texts that are in the preferences before the first start.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 }

@@ -153,7 +153,10 @@ public sealed class LevelCheck : IDisposable
             return;
 
         _game.TakeHint();
+        var marks = HintRules.Marks(_game.Level);
         Require(Wins(_game.Solution.Hint ?? _game.Solution.Strokes), "its hint does not lead to a win");
+        if (HintRules.Unneeded(marks).FirstOrDefault() is { } unneeded)
+            throw new InvalidOperationException(unneeded);
     }
 
     private bool Wins(List<Solution.Stroke> strokes, Vector2 shift = default)

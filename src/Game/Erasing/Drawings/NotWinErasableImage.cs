@@ -9,6 +9,9 @@ public sealed class NotWinErasableImage : PuzzleElement, IErasable
     private ErasableSprite? _sprite;
     private bool _hintActive;
 
+    /// <summary>Whether it blinks with the hint.</summary>
+    public bool IsHintable => _hintable;
+
     public void Init() { }
 
     public void SetEraseMaterial(Material eraseMat, Camera mainCam)
