@@ -6,6 +6,9 @@ namespace Smudge.Tests;
 
 public sealed class PhysicsLevelTests
 {
+    // The hint's blink takes about 33 frames each way.
+    private const int BlinkFrames = 70;
+
     [Fact]
     public void ANailedPlankSettlesAsItTipsSoTheWinShowsItWhereThePlayerSawItGo()
     {
@@ -38,6 +41,35 @@ public sealed class PhysicsLevelTests
         game.WaitUntil(() => game.IsWon, "the win");
         game.Wait(2.5f);
         Assert.Empty(PhysicsRules.HiddenReactions(game.Level));
+    }
+
+    [Theory]
+    [InlineData("honey-pot", "Level/Rope/Links/")] // The beehive's rope only loses.
+    [InlineData("balloon-post", "Level/Post/Links/")] // So does the red balloon's.
+    public void AHintBlinksOnlyTheRopeThatWinsAndStopsAtTheWin(string level, string winningRope)
+    {
+        using var game = GameDriver.Start(atLevel: level, config: "{}");
+        game.TakeHint();
+        var blinking = Blinking(game);
+        Assert.Equal(4, blinking.Count);
+        Assert.All(blinking, link => Assert.StartsWith(winningRope, link, StringComparison.Ordinal));
+
+        game.Play(game.Solution.Strokes);
+        game.WaitUntil(() => game.IsWon, "the win");
+        Assert.Empty(Blinking(game));
+    }
+
+    /// <summary>What fades in and out over one blink, by its place in the level.</summary>
+    private static List<string> Blinking(GameDriver game)
+    {
+        HashSet<Renderer> faded = [];
+        for (var frame = 0; frame < BlinkFrames; frame++)
+        {
+            game.Step();
+            faded.UnionWith(game.Level.Entity.FindAllInChildren<Renderer>().Where(renderer => renderer.Alpha < 0.5f));
+        }
+
+        return [.. faded.Select(renderer => renderer.Entity.ToString())];
     }
 
     private static Entity? Pinned(GameDriver game) =>
