@@ -44,16 +44,43 @@ public sealed partial class TextTableTests : IDisposable
         None($"texts/{code}.yaml", problems);
     }
 
-    /// <summary>The label of each button of the row under the top bar is the name, or part of the name, of the screen it opens.</summary>
+    /// <summary>
+    /// The label of each button of the row under the top bar is the name, or part of the name, of the screen it opens, and
+    /// ends where a word of it ends: "Borracha" does not name "Borrachas", though German may name "Tagesrätsel" by its
+    /// "Rätsel". Chinese and Japanese set their words side by side, so any of their characters may follow.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
     public void AButtonNamesTheScreenItOpens(string code)
     {
         var table = TextUses.Tables[code];
         None($"texts/{code}.yaml", ((string[])["Calendar", "BattlePass", "Skins"])
-            .Where(screen => !table[$"{screen}.Title"].Contains(table[$"{screen}.Button"], StringComparison.OrdinalIgnoreCase))
+            .Where(screen => !Names(table[$"{screen}.Button"], table[$"{screen}.Title"]))
             .Select(screen => $"{screen}.Button \"{table[$"{screen}.Button"]}\" opens \"{table[$"{screen}.Title"]}\""));
+
+        static bool Names(string label, string title)
+        {
+            var at = title.IndexOf(label, StringComparison.OrdinalIgnoreCase);
+            var next = at < 0 ? '\0' : title.ElementAtOrDefault(at + label.Length);
+            return at >= 0 && (!char.IsLetter(next) || IsIdeographic(next));
+        }
     }
+
+    /// <summary>The ad for the daily puzzle calls it by a word that its screen's title uses.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheDailyPuzzlesAdCallsItWhatItsScreenIsCalled(string code)
+    {
+        var table = TextUses.Tables[code];
+        var words = table["Ad.Calendar.Title"].Split([' ', '\u00a0', '\u200b'], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => new string([.. word.Where(char.IsLetter)]))
+            .Where(word => word.Length >= 2);
+        Assert.True(
+            words.Any(word => table["Calendar.Title"].Contains(word, StringComparison.OrdinalIgnoreCase)),
+            $"texts/{code}.yaml: the ad \"{table["Ad.Calendar.Title"]}\" has no word of the screen \"{table["Calendar.Title"]}\"");
+    }
+
+    private static bool IsIdeographic(char character) => character is (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 
     /// <summary>A text that names a count gives as many forms as its language's rule has, and only such a text gives forms.</summary>
     [Theory]
