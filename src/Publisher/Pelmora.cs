@@ -64,6 +64,9 @@ public static class Pelmora
         string key, string? val1 = null, string? val2 = null, string? val3 = null, string? val4 = null, string? val5 = null) =>
         Sdk.Localization.Get(key, val1, val2, val3, val4, val5);
 
+    /// <summary>The key's text in the form that the count takes, the count in place of {0}: "Reward in 1 second".</summary>
+    public static string getLocalizedCount(string key, int count) => Sdk.Localization.GetCounted(key, count);
+
     public static bool hasLocalizedMessage(string key) => Sdk.Localization.Has(key);
 
     public static PelmoraLanguage getCurrentLanguage() => Sdk.Localization.Language;

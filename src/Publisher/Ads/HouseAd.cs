@@ -49,7 +49,7 @@ public sealed class HouseAd : Component
             return;
 
         _shownSeconds = seconds;
-        _countdownText.Content = Pelmora.getLocalizedString("Ad.RewardIn", $"{seconds}");
+        _countdownText.Content = Pelmora.getLocalizedCount("Ad.RewardIn", seconds);
         _countdown.SetActive(seconds > 0);
         _proceed.SetActive(seconds == 0);
     }

@@ -64,6 +64,10 @@ public sealed partial class QZLocalizationService
         return text;
     }
 
+    /// <summary>The form of the key's text that the count takes in the language, with the count for its {0}.</summary>
+    internal string GetCounted(string key, int count) =>
+        Substitute(PluralForms.Choose(_texts.GetValueOrDefault(key, key), Language, count), [count.ToString(CultureInfo.InvariantCulture)]);
+
     // One pass, so that a value which looks like a placeholder is not replaced in its turn.
     private static string Substitute(string text, string?[] values) =>
         Placeholder.Replace(text, match => values.ElementAtOrDefault(match.ValueSpan[1] - '0') ?? match.Value);

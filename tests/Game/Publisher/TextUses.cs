@@ -26,8 +26,11 @@ internal static partial class TextUses
 
     private static readonly string[] Code = [.. Directory.EnumerateFiles(Sources, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText)];
 
-    [GeneratedRegex(@"\b(?:getLocalizedString|GetLocalizedString|hasLocalizedMessage)\(")]
+    [GeneratedRegex(@"\b(?:getLocalizedString|GetLocalizedString|hasLocalizedMessage|getLocalizedCount)\(")]
     private static partial Regex LookUp { get; }
+
+    [GeneratedRegex(@"\bgetLocalizedCount\(")]
+    private static partial Regex CountLookUp { get; }
 
     [GeneratedRegex(@"(?<![\$@\w])""((?:[^""\\\n]|\\.)*)""")]
     private static partial Regex Literal { get; }
@@ -42,6 +45,12 @@ internal static partial class TextUses
 
     /// <summary>Keys that some template or some code asks for by name.</summary>
     public static IReadOnlySet<string> Named { get; } = NamedKeys();
+
+    /// <summary>Keys of texts that name a count, and so give a form for each form that a count takes.</summary>
+    public static IReadOnlySet<string> Counted { get; } = Code
+        .SelectMany(file => CountLookUp.Matches(file).SelectMany(call => Literal.Matches(FirstArgument(file, call.Index + call.Length))))
+        .Select(match => match.Groups[1].Value)
+        .ToHashSet();
 
     /// <summary>Whether anything could ask for the key: by name, by building it, or by the level it belongs to.</summary>
     public static bool IsUsed(string key) =>

@@ -59,10 +59,10 @@ public sealed class TextTests : UIStage
     [InlineData("en", 2, "You finished 2ND")]
     [InlineData("en", 21, "You finished 21ST")]
     [InlineData("fr", 1, "Tu as fini 1er")]
-    [InlineData("es", 3, "Terminaste 3.º")]
+    [InlineData("es", 3, "Has quedado en 3.er puesto")]
     [InlineData("de", 4, "Dein Platz: 4.")]
-    [InlineData("pt", 1, "Você terminou em 1º")]
-    [InlineData("ru", 2, "Твоё место: 2")]
+    [InlineData("pt", 1, "Você terminou em 1º lugar")]
+    [InlineData("ru", 2, "2-е место")]
     [InlineData("ja", 1, "結果：1位")]
     [InlineData("zh", 3, "你获得了第3名")]
     public void APlaceIsInCapitalsOnlyWhereItsLanguageWritesThem(string language, int place, string shown)
@@ -70,6 +70,41 @@ public sealed class TextTests : UIStage
         var text = Spawn("Text: {}").Get<Text>();
         text.Content = Language(language).GetLocalizedPositionResult(place);
         Assert.Equal(shown, text.PlainText);
+    }
+
+    /// <summary>
+    /// A place agrees with the word for a place in each phrase that shows one: the race's bubble, its card during the race,
+    /// its result and the notice of its end. Spanish shortens first and third before the noun (1.er puesto).
+    /// </summary>
+    [Theory]
+    [InlineData("ru", 1, "1-е место!|1-е место|1-е место|Твой итог: 1-е место")]
+    [InlineData("ru", 2, "2-е место!|2-е место|2-е место|Твой итог: 2-е место")]
+    [InlineData("ru", 3, "3-е место!|3-е место|3-е место|Твой итог: 3-е место")]
+    [InlineData("ru", 5, "5-е место!|5-е место|5-е место|Твой итог: 5-е место")]
+    [InlineData("es", 1, "¡1.er puesto!|1.er puesto|Has quedado en 1.er puesto|Has quedado en 1.er puesto")]
+    [InlineData("es", 2, "¡2.º puesto!|2.º puesto|Has quedado en 2.º puesto|Has quedado en 2.º puesto")]
+    [InlineData("es", 3, "¡3.er puesto!|3.er puesto|Has quedado en 3.er puesto|Has quedado en 3.er puesto")]
+    [InlineData("es", 4, "¡4.º puesto!|4.º puesto|Has quedado en 4.º puesto|Has quedado en 4.º puesto")]
+    [InlineData("pt", 1, "1º lugar!|1º lugar|Você terminou em 1º lugar|Você chegou em 1º lugar")]
+    [InlineData("pt", 2, "2º lugar!|2º lugar|Você terminou em 2º lugar|Você chegou em 2º lugar")]
+    public void APlaceAgreesWithItsPhrase(string language, int place, string shown)
+    {
+        var texts = Language(language);
+        var phrases = new[]
+        {
+            texts.GetLocalizedString("RaceEvent.Hint.Place", texts.GetLocalizedOrdinalString(place)),
+            texts.GetLocalizedPositionDescription(place),
+            texts.GetLocalizedPositionResult(place),
+            texts.GetLocalizedString("RaceEvent.Ends.Message", texts.GetLocalizedPosition(place, capitalize: true)),
+        };
+        var text = Spawn("Text: {}").Get<Text>();
+        Assert.Equal(shown, string.Join('|', phrases.Select(Plain)));
+
+        string Plain(string phrase)
+        {
+            text.Content = phrase;
+            return text.PlainText;
+        }
     }
 
     [Fact]

@@ -31,6 +31,29 @@ public sealed class AdTests
         game.Solve();
     }
 
+    /// <summary>The countdown of a rewarded ad, three seconds long, says what it counts in the form that each count takes.</summary>
+    [Theory]
+    [InlineData("en", "Reward in 3 seconds", "Reward in 2 seconds", "Reward in 1 second")]
+    [InlineData("es", "Premio en 3 segundos", "Premio en 2 segundos", "Premio en 1 segundo")]
+    [InlineData("pt", "Prêmio em 3 segundos", "Prêmio em 2 segundos", "Prêmio em 1 segundo")]
+    [InlineData("ru", "Награда через 3 секунды", "Награда через 2 секунды", "Награда через 1 секунду")]
+    [InlineData("ja", "報酬まであと3秒", "報酬まであと2秒", "報酬まであと1秒")]
+    public void TheRewardCountdownNamesItsUnit(string language, string three, string two, string one)
+    {
+        using var game = SdkGame.Start(language: language);
+        RequestReward(game);
+        game.WaitUntil(game.ShowsAd, "the ad");
+        var shown = new List<string>();
+        for (var second = 0; second < 3; second++)
+        {
+            game.Wait(0.5f);
+            shown.Add(Sight.Texts(game.Runtime).Single(text => text.Entity.ToString().EndsWith("/Countdown/Label", StringComparison.Ordinal)).PlainText);
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal([three, two, one], shown.Select(text => text.Replace('\u00a0', ' ')));
+    }
+
     [Theory]
     [InlineData("pingAddress: 0.0.0.0", "You seem to be offline")]
     [InlineData("adsEnabled: false", "The connection is too weak")]

@@ -7,10 +7,11 @@ namespace Smudge.Tests;
 internal static class SdkGame
 {
     /// <summary>The game without its side features, showing a level number, under the data folder's own settings.</summary>
-    public static GameDriver Start(int levelNumber = 1, string? settings = null)
+    public static GameDriver Start(int levelNumber = 1, string? settings = null, string language = "en")
     {
         var game = GameDriver.Start(new GameSetup
         {
+            Options = new() { Language = language },
             Config = "{}",
             Saved = new Dictionary<string, object> { [ProgressService.LevelShowNumKey] = levelNumber },
         });
