@@ -145,11 +145,12 @@ public sealed class ContentSystem(Runtime runtime)
     /// <summary>Tries again to keep what the disk refused; what it now takes is loaded from there.</summary>
     private void StoreHeld()
     {
-        foreach (var bundle in _cache.Unstored)
-        {
-            Keep(() => _cache.Store(bundle, _cache.HeldInMemory(bundle)!));
-            if (_cache.Holds(bundle))
-                runtime.Assets.Mount(bundle.Key, _cache.FolderOf(bundle));
-        }
+        if (_cache.Unstored.Count == 0)
+            return;
+
+        List<Bundle> stored = [];
+        Keep(() => _cache.StoreHeld(stored));
+        foreach (var bundle in stored.Where(_cache.Holds))
+            runtime.Assets.Mount(bundle.Key, _cache.FolderOf(bundle));
     }
 }

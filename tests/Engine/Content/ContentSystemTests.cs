@@ -174,6 +174,24 @@ public sealed class ContentSystemTests : IDisposable
         Assert.Equal(2, CachedTemplates.Length);
     }
 
+    /// <summary>Each ask tries again to store what the disk refused; many at once must not store one bundle from under another.</summary>
+    [Fact]
+    public void AskingManyTimesAtOnceOnceTheDiskIsBackStoresTheHeldLevelOnce()
+    {
+        for (var round = 0; round < 10; round++)
+        {
+            _disk.Failing = (DiskOperation.Write, DiskError.Full);
+            Publish(("level.yaml", $"name: Round{round}"));
+            _stage.Finish(Content.DownloadAsync(Puzzle));
+            _disk.Failing = null;
+
+            var sizes = _stage.Finish(Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Content.GetDownloadSizeAsync(Puzzle))));
+
+            Assert.All(sizes, size => Assert.Equal(0, size));
+            Assert.Equal($"name: Round{round}", File.ReadAllText(Assert.Single(CachedTemplates)));
+        }
+    }
+
     [Fact]
     public void ALevelThatTheDiskKeepsButWillNotGiveBackIsLoadedFromWhatCame()
     {
