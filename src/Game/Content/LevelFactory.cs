@@ -29,8 +29,19 @@ public sealed class LevelFactory(AssetProvider assetProvider, ILevelSequence lev
             _cachedEntities.Remove(key);
     }
 
-    private async Task Preload(int index, bool needShuffle, ContentReference? definiteAssetRef) =>
-        await Load(definiteAssetRef ?? levelSequenceService.GetLevelByIndex(index, needShuffle));
+    /// <summary>Its failure is logged as <see cref="Log.Failure"/> has it: a host's or a disk's in one line.</summary>
+    private async Task Preload(int index, bool needShuffle, ContentReference? definiteAssetRef)
+    {
+        var reference = definiteAssetRef ?? levelSequenceService.GetLevelByIndex(index, needShuffle);
+        try
+        {
+            await Load(reference);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Failure(error);
+        }
+    }
 
     private async Task<Entity> Load(ContentReference reference) => _cachedEntities.GetValueOrDefault(reference.AssetGUID)
         ?? (_cachedEntities[reference.AssetGUID] = (await assetProvider.Load<Entity>(reference))!);
