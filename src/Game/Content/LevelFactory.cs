@@ -29,7 +29,10 @@ public sealed class LevelFactory(AssetProvider assetProvider, ILevelSequence lev
             _cachedEntities.Remove(key);
     }
 
-    /// <summary>Its failure is logged as <see cref="Log.Failure"/> has it: a host's or a disk's in one line.</summary>
+    /// <summary>
+    /// A failure of the host or the disk is left to the level's start, which loads it again and tells of the failure once for
+    /// all its tries; telling of it here as well would say it twice. A fault of the program is logged.
+    /// </summary>
     private async Task Preload(int index, bool needShuffle, ContentReference? definiteAssetRef)
     {
         var reference = definiteAssetRef ?? levelSequenceService.GetLevelByIndex(index, needShuffle);
@@ -37,9 +40,8 @@ public sealed class LevelFactory(AssetProvider assetProvider, ILevelSequence lev
         {
             await Load(reference);
         }
-        catch (Exception error) when (error is not OperationCanceledException)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error) || SafeFile.IsDamage(error))
         {
-            Log.Failure(error);
         }
     }
 

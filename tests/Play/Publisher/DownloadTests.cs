@@ -101,6 +101,23 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void ALevelThatComesDamagedAfterTheWinBeforeItIsToldOfOnceThoughItWasPreloaded()
+    {
+        using var game = GameDriver.Start(Setup() with { AtLevel = "rocket-ropes" });
+        _server.Tamper = body => [.. Enumerable.Reverse(body)];
+        game.Solve();
+        game.Tap("Next");
+        if (game.TryWaitUntil(() => game.CanTap("CloseAd"), seconds: 3))
+            game.Tap("CloseAd");
+        game.Wait(60);
+        Assert.Single(game.Entries, entry => entry.Message.Contains("is damaged"));
+
+        _server.Tamper = null;
+        game.ReachLevel();
+        Assert.Equal(RemoteLevels[0], game.LevelName);
+    }
+
+    [Fact]
     public void ACatalogThatStallsWhileTheFilesComeIsLeftForTheLastKnownOne()
     {
         using var data = new TempFolder();
