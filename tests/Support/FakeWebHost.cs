@@ -28,6 +28,12 @@ public sealed class FakeWebHost(string folder) : HttpMessageHandler
     /// <summary>Takes each request and never answers it, until the client gives up.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>Takes the requests for the paths that it holds true and never answers them, while it serves the rest.</summary>
+    public Func<string, bool>? Stalls { get; set; }
+
+    /// <summary>The body sent for a path in place of its file, where it gives one.</summary>
+    public Func<string, byte[]?>? Body { get; set; }
+
     /// <summary>Sends each answer a byte a second.</summary>
     public bool Trickles { get; set; }
 
@@ -56,13 +62,16 @@ public sealed class FakeWebHost(string folder) : HttpMessageHandler
     public async Task<HttpResponseMessage> Answer(string path, CancellationToken token)
     {
         Requests.Enqueue(path);
-        if (IsSilent)
+        if (IsSilent || Stalls?.Invoke(path) == true)
         {
             await new TaskCompletionSource().Task.WaitAsync(token);
         }
 
         if (Redirect?.Invoke(path) is { } location)
             return new HttpResponseMessage(HttpStatusCode.Found) { Headers = { Location = new Uri(location, UriKind.RelativeOrAbsolute) } };
+
+        if (Body?.Invoke(path) is { } replaced)
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(replaced) };
 
         var file = folder + path;
         if (!File.Exists(file))

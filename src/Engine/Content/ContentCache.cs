@@ -32,11 +32,22 @@ internal sealed class ContentCache(string folder)
         }
     }
 
-    /// <summary>The files of a bundle that the disk refused, by their path within the bundle.</summary>
-    public IReadOnlyDictionary<string, byte[]>? HeldInMemory(Bundle bundle)
+    /// <summary>
+    /// Tries again to store each bundle that the disk refused, in one hold of the lock, so that no other thread stores one of
+    /// them in between.
+    /// </summary>
+    /// <param name="stored">Is given each bundle that the disk takes now.</param>
+    /// <exception cref="IOException">The disk refused again; what it refused stays held.</exception>
+    public void StoreHeld(List<Bundle> stored)
     {
         lock (_gate)
-            return _unstored.GetValueOrDefault(bundle.Fingerprint).Files;
+        {
+            foreach (var (bundle, files) in _unstored.Values.ToList())
+            {
+                Store(bundle, files);
+                stored.Add(bundle);
+            }
+        }
     }
 
     /// <summary>Where the disk refuses, the bundle is held in memory, and the refusal thrown.</summary>

@@ -14,6 +14,7 @@ public sealed class ContentSystem(Runtime runtime)
     private volatile Catalog _catalog = new();
     private ContentHost? _host;
     private volatile bool _catalogUnstored;
+    private int _catalogFailing;
 
     private ContentHost Host => _host ?? throw new InvalidOperationException("The content system is not initialised.");
 
@@ -31,7 +32,7 @@ public sealed class ContentSystem(Runtime runtime)
             }
             catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
             {
-                Log.Info($"Starting with the last known content catalog. {error.Message}");
+                CatalogFailed($"Starting with the last known content catalog. {error.Message}");
                 return _catalog = _cache.ReadCatalog();
             }
 
@@ -47,9 +48,7 @@ public sealed class ContentSystem(Runtime runtime)
     /// <summary>Stores the reference's folder only when every one of its files came whole and unaltered.</summary>
     public Task DownloadAsync(ContentReference reference) => runtime.Background.Run(async quit =>
     {
-        // The host may have come back, or been updated, since the catalog was read.
-        var bundle = (await RefreshCatalog(quit)).Find(reference)
-            ?? throw new InvalidDataException($"The content host does not have {reference}.");
+        var bundle = await Find(reference, quit);
         Dictionary<string, byte[]> contents = [];
         foreach (var file in bundle.Files)
             contents[file.Name] = await Host.Fetch(bundle, file, quit);
@@ -80,12 +79,43 @@ public sealed class ContentSystem(Runtime runtime)
             runtime.Assets.Unload(folder);
     }
 
+    /// <summary>
+    /// The reference's bundle in the host's catalog, which may have changed since it was read, or, where the host gives none
+    /// (silent, too slow, too large, damaged, redirected without end), in the last one known.
+    /// </summary>
+    /// <exception cref="IOException">The host gave no catalog, and the last known one does not list the bundle.</exception>
+    /// <exception cref="InvalidDataException">Neither catalog lists it, or the host's was damaged.</exception>
+    private async Task<Bundle> Find(ContentReference reference, CancellationToken quit)
+    {
+        Catalog fetched;
+        try
+        {
+            fetched = await RefreshCatalog(quit);
+        }
+        catch (Exception error) when ((SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error)) && _catalog.Find(reference) is { } known)
+        {
+            // The catalog vouches for the files by their hashes, so a host that will not give it now is left for the last one.
+            CatalogFailed($"The content catalog could not be fetched, so the last known one serves. {error.Message}");
+            return known;
+        }
+
+        return fetched.Find(reference) ?? throw new InvalidDataException($"The content host does not have {reference}.");
+    }
+
     private async Task<Catalog> RefreshCatalog(CancellationToken quit)
     {
         var json = await Host.FetchCatalog(quit);
         _catalog = Catalog.Parse(json);
+        Volatile.Write(ref _catalogFailing, 0);
         StoreCatalog(json);
         return _catalog;
+    }
+
+    /// <summary>Logs the first of a run of catalogs that the host did not give, a run ending with one that it gives.</summary>
+    private void CatalogFailed(string message)
+    {
+        if (Interlocked.Exchange(ref _catalogFailing, 1) == 0)
+            Log.Info(message);
     }
 
     /// <summary>
@@ -145,11 +175,12 @@ public sealed class ContentSystem(Runtime runtime)
     /// <summary>Tries again to keep what the disk refused; what it now takes is loaded from there.</summary>
     private void StoreHeld()
     {
-        foreach (var bundle in _cache.Unstored)
-        {
-            Keep(() => _cache.Store(bundle, _cache.HeldInMemory(bundle)!));
-            if (_cache.Holds(bundle))
-                runtime.Assets.Mount(bundle.Key, _cache.FolderOf(bundle));
-        }
+        if (_cache.Unstored.Count == 0)
+            return;
+
+        List<Bundle> stored = [];
+        Keep(() => _cache.StoreHeld(stored));
+        foreach (var bundle in stored.Where(_cache.Holds))
+            runtime.Assets.Mount(bundle.Key, _cache.FolderOf(bundle));
     }
 }

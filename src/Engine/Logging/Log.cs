@@ -24,5 +24,17 @@ public static class Log
 
     public static void Exception(Exception error) => Write(new LogEntry(LogSeverity.Error, error.Message, error));
 
+    /// <summary>
+    /// A failure of what lies outside the program (a host that answered wrongly or not at all, a disk, a damaged file) is a
+    /// warning of one line: its trace would only show our own code. Any other is a fault of the program, with its trace.
+    /// </summary>
+    public static void Failure(Exception error)
+    {
+        if (SafeFile.IsDiskFailure(error) || SafeFile.IsDamage(error))
+            Warning(error.Message);
+        else
+            Exception(error);
+    }
+
     public static void Write(LogEntry entry) => (Sink ?? Console.Error.WriteLine)(entry);
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.NetworkInformation;
+using System.Runtime.CompilerServices;
 
 namespace Smudge.Engine;
 
@@ -63,11 +64,13 @@ public sealed class Network(Host host, Background background) : IDisposable
         }
     });
 
-    private async Task<HttpResponseMessage> Send(Uri address, CancellationToken token)
+    /// <param name="answered">Set once any answer has come, after which a failure is the host's answer and not its silence.</param>
+    private async Task<HttpResponseMessage> Send(Uri address, StrongBox<bool> answered, CancellationToken token)
     {
         for (var hops = 0; ; hops++)
         {
             var response = await _client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token);
+            answered.Value = true;
             if ((int)response.StatusCode is < 300 or > 399 || response.Headers.Location is not { } location)
                 return response;
 
@@ -99,21 +102,25 @@ public sealed class Network(Host host, Background background) : IDisposable
     }
 
     /// <summary>For work that is off the main thread already.</summary>
-    /// <exception cref="IOException">No whole, successful answer of at most that size came in time.</exception>
+    /// <exception cref="UnansweredException">No whole answer came in time.</exception>
+    /// <exception cref="IOException">The answer was not a success, or larger, or redirected too often or off the web.</exception>
     internal async Task<byte[]> Get(Uri address, long maxBytes, TimeSpan timeout, CancellationToken quit)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(quit);
         background.CancelAfter(limit, timeout);
+        var answered = new StrongBox<bool>();
         try
         {
-            using var response = await Send(address, limit.Token);
+            using var response = await Send(address, answered, limit.Token);
             await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxBytes, limit.Token);
             return await response.Content.ReadAsByteArrayAsync(limit.Token);
         }
         catch (Exception error)
             when (error is HttpRequestException or OperationCanceledException && !quit.IsCancellationRequested)
         {
-            throw new IOException($"{address.Host}{address.AbsolutePath} could not be fetched: {error.Message}", error);
+            var reason = error is OperationCanceledException ? $"no answer within {timeout.TotalSeconds:0.#} s" : error.Message;
+            var why = $"{address.Host}{address.AbsolutePath} could not be fetched: {reason}";
+            throw answered.Value && error is HttpRequestException ? new IOException(why, error) : new UnansweredException(why, error);
         }
     }
 }

@@ -71,9 +71,14 @@ public sealed class Time(TimeProvider clock)
         }
     }
 
-    /// <summary>Tries until it succeeds, logging each failure and pausing after it.</summary>
-    public async Task Retry(Func<Task> attempt, float pause, CancellationToken token = default)
+    /// <summary>
+    /// Tries until it succeeds, pausing after each failure twice as long as after the one before, up to the ceiling. Each
+    /// kind of failure is logged once (<see cref="Log.Failure"/>), since a host or a disk that fails one try fails the next alike.
+    /// </summary>
+    public async Task Retry(Func<Task> attempt, float pause, float ceiling, CancellationToken token = default)
     {
+        var pauses = new Backoff(pause, ceiling);
+        HashSet<(Type, string)> logged = [];
         while (true)
         {
             try
@@ -83,8 +88,9 @@ public sealed class Time(TimeProvider clock)
             }
             catch (Exception error) when (error is not OperationCanceledException)
             {
-                Log.Exception(error);
-                await Delay(pause, token: token);
+                if (logged.Add((error.GetType(), error.Message)))
+                    Log.Failure(error);
+                await Delay(pauses.Next(), token: token);
             }
         }
     }

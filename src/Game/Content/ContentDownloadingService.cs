@@ -1,6 +1,9 @@
 namespace Assets;
 
-/// <summary>Starts the content system and downloads what is missing, waiting without limit for a connection to do so.</summary>
+/// <summary>
+/// Starts the content system and downloads what is missing, waiting without limit for a connection, and for a content host
+/// that answers, to do so. A host that answers wrongly fails the download, which its caller may try again.
+/// </summary>
 public sealed class ContentDownloadingService(
     ConnectionChecker connectionChecker,
     ContentConfigs contentConfigs,
@@ -8,12 +11,14 @@ public sealed class ContentDownloadingService(
     Runtime runtime) : IDisposable
 {
     private const float ProbePause = 0.03f;
+    private const float MaxProbePause = 10;
 
     // Ends its waits with the scene that holds it.
     private readonly CancellationTokenSource _lifetime = new();
 
     private bool _isWaitingForConnection;
     private bool _hasReportedNoConnection;
+    private bool _hasLoggedSilentHost;
 
     public event Action<ConnectionStatus>? ConnectionStatusChanged;
 
@@ -38,9 +43,39 @@ public sealed class ContentDownloadingService(
         if (await runtime.Content.GetDownloadSizeAsync(key) <= 0)
             return false;
 
-        await WaitForConnection();
-        await runtime.Content.DownloadAsync(key);
-        return true;
+        // A connection is of no use while the content host is silent, and only a download tells: a probe of the catalog
+        // would wait for one that stalls while the files come, and fetch one that is too large again and again.
+        var pauses = new Backoff(ProbePause, MaxProbePause);
+        while (true)
+        {
+            await WaitForConnection();
+            try
+            {
+                await runtime.Content.DownloadAsync(key);
+                HostAnswered();
+                return true;
+            }
+            catch (UnansweredException error)
+            {
+                if (!_hasLoggedSilentHost)
+                    Log.Info($"New levels wait for the content host to answer. {error.Message}");
+                _hasLoggedSilentHost = true;
+                Report(isConnected: false);
+                await runtime.Time.Delay(pauses.Next(), token: _lifetime.Token);
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                HostAnswered();
+                throw;
+            }
+        }
+    }
+
+    /// <summary>Even wrongly: the connection is there, and what went wrong is the caller's to report.</summary>
+    private void HostAnswered()
+    {
+        _hasLoggedSilentHost = false;
+        Report(isConnected: true);
     }
 
     private async Task WaitForConnection()
@@ -51,23 +86,18 @@ public sealed class ContentDownloadingService(
         _isWaitingForConnection = true;
         try
         {
-            while (!await Probe())
+            var pauses = new Backoff(ProbePause, MaxProbePause);
+            while (!await connectionChecker.ConnectionState(ConnectionChecker.RuntimeEndpoint))
             {
                 Report(isConnected: false);
-                await runtime.Time.Delay(ProbePause, token: _lifetime.Token);
+                await runtime.Time.Delay(pauses.Next(), token: _lifetime.Token);
             }
-
-            Report(isConnected: true);
         }
         finally
         {
             _isWaitingForConnection = false;
         }
     }
-
-    // A connection is of no use while the content host is down, so both are asked.
-    private async Task<bool> Probe() => await connectionChecker.ConnectionState(ConnectionChecker.RuntimeEndpoint)
-        && await connectionChecker.ConnectionState($"{ContentPath.TrimEnd('/')}/{ContentSystem.CatalogName}");
 
     private void Report(bool isConnected)
     {

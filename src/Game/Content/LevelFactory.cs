@@ -29,8 +29,21 @@ public sealed class LevelFactory(AssetProvider assetProvider, ILevelSequence lev
             _cachedEntities.Remove(key);
     }
 
-    private async Task Preload(int index, bool needShuffle, ContentReference? definiteAssetRef) =>
-        await Load(definiteAssetRef ?? levelSequenceService.GetLevelByIndex(index, needShuffle));
+    /// <summary>
+    /// A failure of the host or the disk is left to the level's start, which loads it again and tells of the failure once for
+    /// all its tries; telling of it here as well would say it twice. A fault of the program is logged.
+    /// </summary>
+    private async Task Preload(int index, bool needShuffle, ContentReference? definiteAssetRef)
+    {
+        var reference = definiteAssetRef ?? levelSequenceService.GetLevelByIndex(index, needShuffle);
+        try
+        {
+            await Load(reference);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error) || SafeFile.IsDamage(error))
+        {
+        }
+    }
 
     private async Task<Entity> Load(ContentReference reference) => _cachedEntities.GetValueOrDefault(reference.AssetGUID)
         ?? (_cachedEntities[reference.AssetGUID] = (await assetProvider.Load<Entity>(reference))!);

@@ -27,9 +27,17 @@ public sealed class LevelsDownloadingService(
         DownloadAll().Forget();
     }
 
+    /// <summary>Stops at the first failure, which is logged as <see cref="Log.Failure"/> has it.</summary>
     private async Task DownloadAll()
     {
-        for (var position = 0; position < progressService.LevelsCount; position++)
-            await contentDownloadingService.DownloadIfNeed(levelSequence.GetLevelByIndex(position, needShuffle: false));
+        try
+        {
+            for (var position = 0; position < progressService.LevelsCount; position++)
+                await contentDownloadingService.DownloadIfNeed(levelSequence.GetLevelByIndex(position, needShuffle: false));
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Failure(error);
+        }
     }
 }

@@ -5,6 +5,7 @@ public abstract partial class BaseLevelController
 {
     private const int LastTutorialLevel = 3;
     private const float RetryPause = 2;
+    private const float MaxRetryPause = 30;
 
     private int _currentLevelIndex;
     private int _currentShowLevelNum;
@@ -86,7 +87,7 @@ public abstract partial class BaseLevelController
     private async Task LoadAndPlay(CancellationToken superseded)
     {
         (Entity? Template, string? Key) loaded = default;
-        await Tools.Runtime.Time.Retry(async () => loaded = await LoadTemplate(), RetryPause, superseded);
+        await Tools.Runtime.Time.Retry(async () => loaded = await LoadTemplate(), RetryPause, MaxRetryPause, superseded);
         superseded.ThrowIfCancellationRequested();
 
         var level = loaded.Template!.Instantiate().Get<LevelData>();

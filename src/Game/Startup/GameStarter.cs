@@ -5,12 +5,13 @@ public sealed class GameStarter(ContentDownloadingService contentDownloadingServ
     : IStartupInitializable
 {
     private const float RetryPause = 2;
+    private const float MaxRetryPause = 30;
 
     public void Initialize() => Start().Forget();
 
     private async Task Start()
     {
-        await runtime.Time.Retry(contentDownloadingService.InitAsync, RetryPause);
+        await runtime.Time.Retry(contentDownloadingService.InitAsync, RetryPause, MaxRetryPause);
 
         // The UI has had its first frame by then, so all of it hears the first level start.
         await runtime.Time.NextFrame();

@@ -110,15 +110,38 @@ public sealed class ContentSystemTests : IDisposable
     [InlineData("a byte a second")]
     public void AHostThatHardlyAnswersIsGivenUpOnTheEnginesClockWhileFramesGoOn(string host)
     {
-        Publish(("level.yaml", "name: One"));
         _server.IsSilent = host == "silent";
         _server.Trickles = !_server.IsSilent;
+        Publish(("level.yaml", "name: One"));
         var start = _stage.Runtime.Time.UnscaledNow;
 
-        Assert.Throws<IOException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
+        Assert.Throws<UnansweredException>(() => _stage.Finish(Content.DownloadAsync(Puzzle)));
 
         // The catalog's timeout of 4 seconds passed in frames, as in a window, and not inside one frame.
         Assert.InRange(_stage.Runtime.Time.UnscaledNow - start, 3.99, 5);
+    }
+
+    [Theory]
+    [InlineData("stalls")]
+    [InlineData("is over the cap")]
+    [InlineData("redirects to itself")]
+    [InlineData("is damaged")]
+    public void AHostThatGivesNoCatalogIsLeftForTheLastKnownOneWhileItServesTheFiles(string catalog)
+    {
+        Publish(("level.yaml", "name: One"));
+        switch (catalog)
+        {
+            case "stalls": _server.Stalls = path => path == "/catalog.json"; break;
+            case "is over the cap": _server.Body = path => path == "/catalog.json" ? new byte[(32 << 20) + 1] : null; break;
+            case "redirects to itself": _server.Redirect = path => path == "/catalog.json" ? path : null; break;
+            default: _server.Body = path => path == "/catalog.json" ? "[{"u8.ToArray() : null; break;
+        }
+
+        _stage.Finish(Content.InitializeAsync(_server.Address));
+        _stage.Finish(Content.DownloadAsync(Puzzle));
+
+        Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
+        Assert.Single(_stage.Entries, entry => entry.Message.Contains("last known"));
     }
 
     [Fact]
@@ -172,6 +195,24 @@ public sealed class ContentSystemTests : IDisposable
             File.Delete(cache);
         Assert.Equal(0, DownloadSize());
         Assert.Equal(2, CachedTemplates.Length);
+    }
+
+    /// <summary>Each ask tries again to store what the disk refused; many at once must not store one bundle from under another.</summary>
+    [Fact]
+    public void AskingManyTimesAtOnceOnceTheDiskIsBackStoresTheHeldLevelOnce()
+    {
+        for (var round = 0; round < 10; round++)
+        {
+            _disk.Failing = (DiskOperation.Write, DiskError.Full);
+            Publish(("level.yaml", $"name: Round{round}"));
+            _stage.Finish(Content.DownloadAsync(Puzzle));
+            _disk.Failing = null;
+
+            var sizes = _stage.Finish(Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Content.GetDownloadSizeAsync(Puzzle))));
+
+            Assert.All(sizes, size => Assert.Equal(0, size));
+            Assert.Equal($"name: Round{round}", File.ReadAllText(Assert.Single(CachedTemplates)));
+        }
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class DownloadTests : IDisposable
         .. JArray.Parse(File.ReadAllText($"{ShippedHost}/catalog.json")).Select(entry => Path.GetFileName((string)entry["key"]!)),
     ];
 
+    private static readonly byte[] OverTheCap = new byte[(32 << 20) + 1];
+
     private readonly FakeWebHost _server = new(ShippedHost);
 
     public void Dispose() => _server.Dispose();
@@ -55,18 +57,80 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(RemoteLevels[0], game.LevelName);
     }
 
-    [Fact]
-    public void ALevelThatCameDamagedIsFetchedAgain()
+    /// <summary>
+    /// A host that answers wrongly is asked again later and later, up to half a minute between tries, and each kind of its
+    /// faults is one warning without a trace, where asking without a pause fetched a catalog over the cap 80 times a minute.
+    /// </summary>
+    [Theory]
+    [InlineData("a catalog over the cap", "/catalog.json", "maximum buffer size")]
+    [InlineData("a redirect loop on the catalog", "/catalog.json", "more than 10 redirects")]
+    [InlineData("wrong hashes", "/levels/", "is damaged")]
+    public void AHostThatAnswersWronglyIsAskedLessAndLessOftenAndToldOfOnce(string fault, string asked, string told)
     {
-        _server.Tamper = body => [.. Enumerable.Reverse(body)];
+        switch (fault)
+        {
+            case "a catalog over the cap": _server.Body = path => path == "/catalog.json" ? OverTheCap : null; break;
+            case "a redirect loop on the catalog": _server.Redirect = path => path == "/catalog.json" ? path : null; break;
+            default: _server.Tamper = body => [.. Enumerable.Reverse(body)]; break;
+        }
+
         using var game = new GameDriver(Setup());
-        game.Wait(5);
-        Assert.NotEqual(true, game.Controller?.HasLevelOnScene);
-        Assert.Contains(game.TakeErrors(), error => error.Message.Contains("is damaged"));
+        List<double> tries = [];
+        var (seen, time) = (0, game.Runtime.Time);
+        game.AfterFrame = () =>
+        {
+            var count = _server.Requests.Count(path => path.StartsWith(asked, StringComparison.Ordinal));
+            // The requests of one try, such as the hops of a redirect loop, come within a second.
+            if (count > seen && (tries.Count == 0 || time.Now - tries[^1] > 1))
+                tries.Add(time.Now);
+            seen = count;
+        };
+        game.Wait(150);
+
+        var pauses = tries.Zip(tries.Skip(1), (before, after) => Math.Round(after - before)).ToList();
+        Assert.InRange(tries.Count, 5, 12);
+        Assert.Equal(pauses.Order(), pauses);
+        Assert.Equal([30, 30], pauses[^2..]);
+        Assert.Single(game.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(told));
+        Assert.All(game.Entries, entry => Assert.Null(entry.Exception));
+        Assert.False(game.Controller?.HasLevelOnScene);
+
+        (_server.Body, _server.Redirect, _server.Tamper) = (null, null, null);
+        game.WaitUntil(() => game.Controller is { HasLevelOnScene: true }, "the level once the host is mended", seconds: 35);
+        game.Solve();
+    }
+
+    [Fact]
+    public void ALevelThatComesDamagedAfterTheWinBeforeItIsToldOfOnceThoughItWasPreloaded()
+    {
+        using var game = GameDriver.Start(Setup() with { AtLevel = "rocket-ropes" });
+        _server.Tamper = body => [.. Enumerable.Reverse(body)];
+        game.Solve();
+        game.Tap("Next");
+        if (game.TryWaitUntil(() => game.CanTap("CloseAd"), seconds: 3))
+            game.Tap("CloseAd");
+        game.Wait(60);
+        Assert.Single(game.Entries, entry => entry.Message.Contains("is damaged"));
 
         _server.Tamper = null;
-        game.WaitForLevel();
-        game.Solve();
+        game.ReachLevel();
+        Assert.Equal(RemoteLevels[0], game.LevelName);
+    }
+
+    [Fact]
+    public void ACatalogThatStallsWhileTheFilesComeIsLeftForTheLastKnownOne()
+    {
+        using var data = new TempFolder();
+        var setup = Setup() with { Options = new LaunchOptions { DataFolder = data.Path, Language = "en" } };
+        using (GameDriver.Start(setup with { AtLevel = "rocket-ropes" }))
+            Assert.DoesNotContain(_server.Requests, path => path.StartsWith("/levels/", StringComparison.Ordinal));
+
+        _server.Stalls = path => path == "/catalog.json";
+        using var game = GameDriver.Start(setup);
+
+        Assert.Equal(RemoteLevels[0], game.LevelName);
+        game.Expect("Level 26");
+        Assert.Single(game.Entries, entry => entry.Message.Contains("last known"));
     }
 
     [Fact]
