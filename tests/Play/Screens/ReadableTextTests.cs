@@ -254,10 +254,11 @@ public sealed class ReadableTextTests
 
     /// <summary>
     /// The plate a text sits on is the topmost box or picture drawn before it under the middle of its letters. A box's
-    /// face is the box without its outline and lip, with its round corners; a text one of whose
-    /// glyphs comes closer to that face's edge than the clearance, or over it, is returned its box, with how far inside
-    /// the nearest glyph stays. A button's letters may reach into the lower part of its gloss, but not over the whole
-    /// band: that is what lines crammed into the face do. A picture's shape is its own, and is not looked at.
+    /// face is the box without its outline and lip, with its round corners; a text one of whose glyphs comes closer to
+    /// that face's edge than the clearance, or over it, is returned its box, with how far inside the nearest glyph stays.
+    /// On a button, the tops of its capitals, with their outline, may reach into its gloss, as one line's do, but leave the
+    /// band's top quarter clear: lines crammed into the face cover it whole. A picture's shape is its own, and is not
+    /// looked at.
     /// </summary>
     private static (Box Plate, float Room)? CrowdingItsPlate(Text text, List<Graphic> plates)
     {
@@ -272,13 +273,17 @@ public sealed class ReadableTextTests
         var radius = Math.Clamp((plate.Radius - (plate.Outline / 2)) * plateScale, 0, MathF.Min(face.Size.X, face.Size.Y) / 2);
         var inner = new Bounds(face.Min + new Vector2(radius), face.Max - new Vector2(radius));
         var outline = OutlineOnScreen(text);
-        // The gloss is a band across the top of the face, as the box draws it.
-        var glossTop = plate.Gloss ? area.Max.Y - (((1.5f * plate.Outline) + (0.06f * plate.Rect.Size.Y)) * plateScale) : float.MaxValue;
         var room = text.GlyphsOnScreen.SelectMany(glyph => glyph.Grown(outline).Corners()).Select(Inside).DefaultIfEmpty(float.MaxValue).Min();
+        if (plate.Gloss)
+        {
+            // The gloss is a band across the top of the face, as the box draws it; this is a quarter down it.
+            var gloss = area.Max.Y - (((1.5f * plate.Outline) + (0.09f * plate.Rect.Size.Y)) * plateScale);
+            room = MathF.Min(room, gloss - (ink.Max.Y + outline));
+        }
+
         return room < PlateClearance ? (plate, room) : null;
 
-        float Inside(Vector2 corner) =>
-            MathF.Min(radius - Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)), glossTop - corner.Y);
+        float Inside(Vector2 corner) => radius - Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max));
     }
 
     /// <summary>
