@@ -276,9 +276,9 @@ public sealed class ReadableTextTests
         var room = text.GlyphsOnScreen.SelectMany(glyph => glyph.Grown(outline).Corners()).Select(Inside).DefaultIfEmpty(float.MaxValue).Min();
         if (plate.Gloss)
         {
-            // The gloss is a band across the top of the face, as the box draws it; this is a quarter down it.
-            var gloss = area.Max.Y - (((1.5f * plate.Outline) + (0.09f * plate.Rect.Size.Y)) * plateScale);
-            room = MathF.Min(room, gloss - (ink.Max.Y + outline));
+            var (top, bottom) = plate.GlossBand(plate.Rect.Size.Y);
+            var quarterDown = area.Max.Y - ((top + ((bottom - top) / 4)) * plateScale);
+            room = MathF.Min(room, quarterDown - (ink.Max.Y + outline));
         }
 
         return room < PlateClearance ? (plate, room) : null;
