@@ -36,9 +36,17 @@ public sealed class Box : Graphic
         if (!Gloss)
             return;
 
-        var (inset, height) = (Radius * 0.72f, size.Y * 0.12f);
-        var gloss = SKRect.Create(body.Left + inset, body.Top + Outline + (height / 2), body.Width - (2 * inset), height);
-        canvas.DrawRoundRect(gloss, height / 2, height / 2, Runtime.Paints.Fill(GlossColor with { A = GlossColor.A * Alpha }));
+        var inset = Radius * 0.72f;
+        var (top, bottom) = GlossBand(size.Y);
+        var gloss = new SKRect(body.Left + inset, top, body.Right - inset, bottom);
+        canvas.DrawRoundRect(gloss, gloss.Height / 2, gloss.Height / 2, Runtime.Paints.Fill(GlossColor with { A = GlossColor.A * Alpha }));
+    }
+
+    /// <summary>Where the gloss lies across a box of this height, from its top down.</summary>
+    public (float Top, float Bottom) GlossBand(float height)
+    {
+        var top = (1.5f * Outline) + (0.06f * height);
+        return (top, top + (0.12f * height));
     }
 
     private void PaintSlab(SKCanvas canvas, SKRect slab, Color fill)

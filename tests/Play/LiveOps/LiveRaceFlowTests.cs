@@ -132,7 +132,7 @@ public sealed class LiveRaceFlowTests : IDisposable
     [InlineData("ru")]
     [InlineData("ja")]
     [InlineData("zh")]
-    public void TheHintCoversNoOtherButtonNorThePlaceNorTheTimer(string language)
+    public void TheHintCoversNoButtonsFaceNorThePlaceNorTheTimer(string language)
     {
         _game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Config = Config("'ProgressGoal': 13") });
         _game.WaitUntil(() => _game.CanTap(Button), "the button");
@@ -140,6 +140,8 @@ public sealed class LiveRaceFlowTests : IDisposable
         var button = own.FindInParents<RaceEventButton>()!.Entity;
         List<Graphic> clear =
         [
+            // The button's own face, which a player taps while the hint shows.
+            own.Get<Box>(),
             .. own.FindInChildren<RaceEventPlaceBadge>()!.Entity.FindAllInChildren<Graphic>(),
             .. button.Subtree().Single(part => part.Name == "Plate").FindAllInChildren<Graphic>(),
             .. Sight.Tappables(_game.Runtime).Where(target => target.Entity != own)
@@ -153,6 +155,18 @@ public sealed class LiveRaceFlowTests : IDisposable
             var covered = clear.Find(graphic => graphic.Enabled && graphic.Rect.OnScreen.Overlaps(part.Rect.OnScreen));
             Assert.True(covered is null, $"The hint's {part.Entity.Name} {part.Rect.OnScreen} covers {covered?.Entity} {covered?.Rect.OnScreen}.");
         }
+    }
+
+    /// <summary>The hint stands beside the rocket, not over it: a tap on the rocket opens the race while the hint shows.</summary>
+    [Fact]
+    public void WhileTheHintShowsATapOnTheRocketOpensTheRace()
+    {
+        _game = GameDriver.Start(new GameSetup { Options = new() { Language = "es" }, Config = Config("'ProgressGoal': 13") });
+        _game.Advance(4);
+        Assert.Single(_game.Runtime.Scenes.FindAll<RaceEventProgressHintWindow>());
+        var rocket = Sight.Tappable(_game.Runtime, Button)!.Entity.Subtree().Single(part => part.Name == "Icon");
+        _game.Tap(Screen.Flip(rocket.Rect.OnScreen.Center));
+        _game.WaitUntil(() => Windows.Contains("RaceEventScreen"), "the race");
     }
 
     [Fact]

@@ -64,6 +64,36 @@ public sealed class ReadableCardTextTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>The reward of a race won in one level: the box to open, then the prize to claim, each button's words in two lines or one.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOfTheLiveRacesRewardIsTooSmallToRead(string language)
+    {
+        const string race = """
+            {'liveops_events_race': {'Events': [{'ID': 'a', 'EventDuration': '10h', 'ProgressGoal': 1, 'ProgressType': 'Level',
+              'Rewards': ['avatar.30'], 'BotConfig': {'BotDifficultyIDs': ['idle']}}],
+              'BotNames': ['Ann', 'Bob'], 'BotDifficulties': [{'ID': 'idle', 'MaxProgress': 0}]}}
+            """;
+        using var game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Config = race });
+        var faults = new List<string>();
+        game.Advance(1);
+        game.Solve();
+        game.Tap("Open");
+        game.Tap("Claim");
+        game.WaitUntil(() => game.Runtime.Scenes.FindAll<RaceEventRewardPopup>().Count > 0, "the reward");
+        Look(game, language, "the closed box", faults);
+        var opening = ClaimLabel(game);
+        game.Tap("Claim");
+        game.WaitUntil(() => ClaimLabel(game) != opening, "the box to open");
+        Look(game, language, "the open box", faults);
+        // The reward covers the whole screen: the race's screen under it is not looked at.
+        var onTheReward = faults.Where(fault => fault.Contains("/RaceReward/", StringComparison.Ordinal)).ToList();
+        Assert.True(onTheReward.Count == 0, string.Join('\n', onTheReward));
+
+        static string ClaimLabel(GameDriver game) =>
+            Sight.Texts(game.Runtime).Single(text => text.Entity.ToString().EndsWith("RaceReward/Window/Content/Claim/Label", StringComparison.Ordinal)).PlainText;
+    }
+
     /// <summary>The card that shows another of the game's features beside the Next button after a win, with each of its titles.</summary>
     [Theory]
     [MemberData(nameof(Languages))]

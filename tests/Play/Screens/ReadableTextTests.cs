@@ -17,6 +17,12 @@ public sealed class ReadableTextTests
     /// <summary>How far a letter, with its outline, keeps inside the edge of its plate's face, in screen pixels.</summary>
     private const float PlateClearance = 2;
 
+    /// <summary>
+    /// How far a letter, with its outline, keeps from a box or picture that lies on its plate beside it, to its left or
+    /// right, such as an icon or a neighbouring cell, in screen pixels.
+    /// </summary>
+    private const float NeighbourGap = 8;
+
     /// <summary>The buttons that open a screen from a level on which every feature is on.</summary>
     private static readonly string[] Openers = ["Settings", "Skins", "Calendar", "BattlePass", "Race", "LeaderboardButton", "LiveRaceButton"];
 
@@ -30,6 +36,8 @@ public sealed class ReadableTextTests
         {
             Options = new() { Language = language },
             Seed = 41,
+            // November 2026 begins on a Sunday: the calendar needs all six of its week rows.
+            Now = new(2026, 11, 10, 12, 0, 0),
             Saved = new Dictionary<string, object> { [ProgressService.LevelIndexKey] = 25, [ProgressService.LevelShowNumKey] = 26 },
         });
         var faults = new List<string>();
@@ -228,6 +236,9 @@ public sealed class ReadableTextTests
         if (CrowdingItsPlate(text, plates) is var (plate, room))
             yield return $"{name} keeps {room:0.0} inside the face of {plate.Entity}";
 
+        if (CrowdingANeighbour(text, plates) is var (neighbour, gap))
+            yield return $"{name} keeps {gap:0.0} from {neighbour.Entity} beside it";
+
         if (text.LetterHeight < SmallestLetters)
             yield return $"{name} is {text.LetterHeight:0.0} high";
 
@@ -245,7 +256,9 @@ public sealed class ReadableTextTests
     /// The plate a text sits on is the topmost box or picture drawn before it under the middle of its letters. A box's
     /// face is the box without its outline and lip, with its round corners; a text one of whose glyphs comes closer to
     /// that face's edge than the clearance, or over it, is returned its box, with how far inside the nearest glyph stays.
-    /// A picture's shape is its own, and is not looked at.
+    /// On a button, the tops of its capitals, with their outline, may reach into its gloss, as one line's do, but leave the
+    /// band's top quarter clear: lines crammed into the face cover it whole. A picture's shape is its own, and is not
+    /// looked at.
     /// </summary>
     private static (Box Plate, float Room)? CrowdingItsPlate(Text text, List<Graphic> plates)
     {
@@ -253,20 +266,57 @@ public sealed class ReadableTextTests
             return null;
 
         var area = plate.Rect.OnScreen;
-        var scale = MathF.Abs(text.Entity.WorldScale.Y);
         var plateScale = area.Size.Y / plate.Rect.Size.Y;
         var inset = plate.Outline * plateScale;
         var face = new Bounds(area.Min + new Vector2(inset, inset + (plate.Lip * plateScale)), area.Max - new Vector2(inset));
         // The outline is drawn along a line half its width in, so its inner edge rounds with the radius less that half.
         var radius = Math.Clamp((plate.Radius - (plate.Outline / 2)) * plateScale, 0, MathF.Min(face.Size.X, face.Size.Y) / 2);
         var inner = new Bounds(face.Min + new Vector2(radius), face.Max - new Vector2(radius));
-        // A text's outline is drawn with its letters, and shrinks with them.
-        var outline = text.Outline * text.FittedSize / text.Size * scale;
+        var outline = OutlineOnScreen(text);
         var room = text.GlyphsOnScreen.SelectMany(glyph => glyph.Grown(outline).Corners()).Select(Inside).DefaultIfEmpty(float.MaxValue).Min();
+        if (plate.Gloss)
+        {
+            var (top, bottom) = plate.GlossBand(plate.Rect.Size.Y);
+            var quarterDown = area.Max.Y - ((top + ((bottom - top) / 4)) * plateScale);
+            room = MathF.Min(room, quarterDown - (ink.Max.Y + outline));
+        }
+
         return room < PlateClearance ? (plate, room) : null;
 
         float Inside(Vector2 corner) => radius - Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max));
     }
+
+    /// <summary>
+    /// The boxes and pictures drawn after a text's plate and before the text, beside its letters: not under their middle
+    /// but level with it. The first that a glyph comes closer to than the gap, or over, is returned with how far that
+    /// glyph keeps.
+    /// </summary>
+    private static (Graphic Neighbour, float Gap)? CrowdingANeighbour(Text text, List<Graphic> plates)
+    {
+        if (text.InkOnScreen is not { } ink)
+            return null;
+
+        var outline = OutlineOnScreen(text);
+        var glyphs = text.GlyphsOnScreen.Select(glyph => glyph.Grown(outline)).ToList();
+        var own = plates.FindLastIndex(plate => plate.Rect.OnScreen.Contains(ink.Center));
+        foreach (var neighbour in plates.Skip(own + 1))
+        {
+            var area = neighbour.Rect.OnScreen;
+            if (area.Min.Y > ink.Center.Y || area.Max.Y < ink.Center.Y)
+                continue;
+
+            var gap = glyphs.Select(glyph => Apart(glyph, area)).DefaultIfEmpty(float.MaxValue).Min();
+            if (gap < NeighbourGap)
+                return (neighbour, gap);
+        }
+
+        return null;
+
+        static float Apart(Bounds one, Bounds other) => Vector2.Max(Vector2.Zero, Vector2.Max(one.Min - other.Max, other.Min - one.Max)).Length();
+    }
+
+    // A text's outline is drawn with its letters, and shrinks with them.
+    private static float OutlineOnScreen(Text text) => text.Outline * text.FittedSize / text.Size * MathF.Abs(text.Entity.WorldScale.Y);
 
     // One character of a script that writes no spaces, perhaps with punctuation, on a line of its own.
     private static bool IsLoneCharacter(string line) =>
