@@ -10,6 +10,7 @@ using Services;
 using Smudge.Driver;
 using Smudge.Engine;
 using Smudge.Engine.Ui;
+using Vrel_UI;
 using LiveOpsHost = LiveOps.LiveOpsApplication;
 
 namespace Smudge.Tests;
@@ -132,18 +133,17 @@ public sealed class LiveRaceFlowTests : IDisposable
     [InlineData("ru")]
     [InlineData("ja")]
     [InlineData("zh")]
-    public void TheHintCoversNoButtonsFaceNorThePlaceNorTheTimer(string language)
+    public void TheHintCoversNoButtonsPictureNorThePlaceNorTheTask(string language)
     {
         _game = GameDriver.Start(new GameSetup { Options = new() { Language = language }, Config = Config("'ProgressGoal': 13") });
         _game.WaitUntil(() => _game.CanTap(Button), "the button");
         var own = Sight.Tappable(_game.Runtime, Button)!.Entity;
-        var button = own.FindInParents<RaceEventButton>()!.Entity;
         List<Graphic> clear =
         [
-            // The button's own face, which a player taps while the hint shows.
-            own.Get<Box>(),
+            // The rocket, which a player taps while the hint shows, and the level's task, which the player reads then.
+            own.Subtree().Single(part => part.Name == "Icon").Get<Graphic>(),
+            _game.Find<LevelTaskText>().Entity.Get<Graphic>(),
             .. own.FindInChildren<RaceEventPlaceBadge>()!.Entity.FindAllInChildren<Graphic>(),
-            .. button.Subtree().Single(part => part.Name == "Plate").FindAllInChildren<Graphic>(),
             .. Sight.Tappables(_game.Runtime).Where(target => target.Entity != own)
                 .SelectMany(target => target.Entity.FindAllInChildren<Graphic>()),
         ];
