@@ -8,13 +8,13 @@ internal sealed class PlayerChoices(Preferences preferences)
 
     public bool HasRated
     {
-        get => preferences.GetInt(RatedKey) == 1;
-        set => preferences.SetInt(RatedKey, value ? 1 : 0);
+        get => preferences.GetFlag(RatedKey);
+        set => preferences.SetFlag(RatedKey, value);
     }
 
     public bool HasConsent
     {
-        get => preferences.GetInt(ConsentKey, 1) == 1;
-        set => preferences.SetInt(ConsentKey, value ? 1 : 0);
+        get => preferences.GetFlag(ConsentKey, fallback: true);
+        set => preferences.SetFlag(ConsentKey, value);
     }
 }
