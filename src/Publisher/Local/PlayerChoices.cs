@@ -12,9 +12,10 @@ internal sealed class PlayerChoices(Preferences preferences)
         set => preferences.SetFlag(RatedKey, value);
     }
 
+    /// <summary>Given until it is revoked. Only a revocation is stored, so a damaged value reads as one.</summary>
     public bool HasConsent
     {
-        get => preferences.GetFlag(ConsentKey, fallback: true);
+        get => !preferences.Has(ConsentKey) || preferences.GetFlag(ConsentKey);
         set => preferences.SetFlag(ConsentKey, value);
     }
 }
