@@ -22,6 +22,9 @@ public static class StoredTime
     }
 
     /// <summary>A local time of a zone in UTC, without failing on a time that a daylight-saving step skipped.</summary>
-    public static DateTime ToUtc(DateTime local, TimeZoneInfo zone) =>
-        DateTime.SpecifyKind(local, DateTimeKind.Utc).Plus(-zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)));
+    public static DateTime ToUtc(DateTime local, TimeZoneInfo zone)
+    {
+        var offset = zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
+        return DateTime.SpecifyKind(local, DateTimeKind.Utc).Plus(-offset);
+    }
 }

@@ -6,11 +6,12 @@ public sealed class MomentsTests
 {
     private static readonly DateTime End = DateTime.MaxValue;
     private static readonly DateTime Start = DateTime.MinValue;
+    private static readonly DateTime LastHour = new(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc);
 
     public static TheoryData<DateTime, TimeSpan, DateTime> Sums => new()
     {
-        { new(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc), TimeSpan.FromMinutes(30), new(9999, 12, 31, 23, 30, 0, DateTimeKind.Utc) },
-        { new(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc), TimeSpan.FromHours(2), End },
+        { LastHour, TimeSpan.FromMinutes(30), LastHour.AddMinutes(30) },
+        { LastHour, TimeSpan.FromHours(2), End },
         { new(1, 1, 1, 0, 0, 0, DateTimeKind.Utc), TimeSpan.FromSeconds(-1), Start },
         { End, TimeSpan.MaxValue, End },
         { Start, TimeSpan.MinValue, Start },
@@ -31,18 +32,18 @@ public sealed class MomentsTests
     [InlineData(-5, 0, false, -5)] // Within the allowance, a moment stays.
     [InlineData(40, 30, true, 30)] // Further ahead, it comes back as far as the allowance, not to now.
     [InlineData(40, 0, true, 0)]
-    public void AStoredMomentComesBackAsFarAsTheClockAllows(int storedMinutes, int allowanceMinutes, bool isMended, int expectedMinutes)
+    public void AStoredMomentComesBackAsFarAsTheClockAllows(int storedMinutes, int allowanceMinutes, bool isMended, int expected)
     {
         var now = new DateTime(2027, 3, 7, 12, 0, 0, DateTimeKind.Utc);
         var stored = now.AddMinutes(storedMinutes);
         Assert.Equal(isMended, StoredTime.BringBack(ref stored, now, TimeSpan.FromMinutes(allowanceMinutes)));
-        Assert.Equal(now.AddMinutes(expectedMinutes), stored);
+        Assert.Equal(now.AddMinutes(expected), stored);
     }
 
     [Fact]
     public void AtTheEndOfTheCalendarNothingIsAheadOfTheClock()
     {
         var stored = End;
-        Assert.False(StoredTime.BringBack(ref stored, new DateTime(9999, 12, 31, 23, 0, 0), TimeSpan.FromHours(2)));
+        Assert.False(StoredTime.BringBack(ref stored, LastHour, TimeSpan.FromHours(2)));
     }
 }

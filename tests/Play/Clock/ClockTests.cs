@@ -117,12 +117,13 @@ public sealed class ClockTests
         // Set back, the clock allows the race its length from now, so it runs on and the player can still win it.
         jump.Relaunch(game);
         var isAhead = !jump.GoesBack;
-        Assert.Equal((isAhead ? EventStatus.Completed : EventStatus.InProgress, 7), (LiveRace(game).CurrentStatus, LiveRace(game).State!.CurrentProgress));
+        var race = LiveRace(game);
+        Assert.Equal((isAhead ? EventStatus.Completed : EventStatus.InProgress, 7), (race.CurrentStatus, race.State!.CurrentProgress));
         game.Advance(3);
 
         // At the end of time the race timed out with the bot ahead, and the one that followed it runs.
         jump.RelaunchRight(game);
-        var race = LiveRace(game);
+        race = LiveRace(game);
         Assert.Equal(isAhead ? EventStatus.InProgress : EventStatus.Completed, race.CurrentStatus);
         Assert.InRange(race.State!.EventEndTime, DateTime.MinValue, game.Runtime.Time.UtcNow + LongLiveLength);
         if (!isAhead)

@@ -63,14 +63,18 @@ public sealed class QuitTests
         ["LiveOpsManager's application"] = Private<object?>(typeof(LiveOpsManager), "_running") is not null,
         ["LiveOpsManager's logger"] = Private<object>(typeof(LiveOpsManager), "_logger") != Logger.Null,
         ["LiveOpsEventUpdateProvider's provider"] = Private<object?>(typeof(LiveOpsEventUpdateProvider), "_instance") is not null,
-        ["LiveOpsManager's modules"] = Members(Private<object>(typeof(LiveOpsManager), "Modules")).Any(),
-        ["LiveOpsManager's services registrations"] = Members(Private<object>(typeof(LiveOpsManager), "ServicesRegistrations")).Any(),
+        ["LiveOpsManager's modules"] = Enrolled("Modules"),
+        ["LiveOpsManager's services registrations"] = Enrolled("ServicesRegistrations"),
         ["UIModule's waiting layouts"] = Private<List<IUILayout>>(typeof(UIModule), "_initializationQueue").Count > 0,
         ["MainThreadDispatcher's queue"] = DispatcherQueue().Count > 0,
     };
 
-    private static IEnumerable<object> Members(object roster) =>
-        ((System.Collections.IEnumerable)roster.GetType().GetProperty("Members")!.GetValue(roster)!).Cast<object>();
+    /// <summary>Whether one of the manager's rosters has members.</summary>
+    private static bool Enrolled(string roster)
+    {
+        var members = Private<object>(typeof(LiveOpsManager), roster);
+        return ((System.Collections.IEnumerable)members.GetType().GetProperty("Members")!.GetValue(members)!).Cast<object>().Any();
+    }
 
     private static System.Collections.ICollection DispatcherQueue() =>
         Private<System.Collections.ICollection>(typeof(MainThreadDispatcher), "Queue");

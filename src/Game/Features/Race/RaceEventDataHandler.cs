@@ -75,10 +75,13 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
         var (now, end, next) = (time.UtcNow, data.endEventTime, data.nextAvaliableEventTime);
         var length = TimeSpan.FromMinutes(config.eventLenghtMinutes);
         var cooldown = TimeSpan.FromMinutes(config.minutesBeforeNextEvent) + (data.isEventStarted ? length : TimeSpan.Zero);
-        if (!(StoredTime.BringBack(ref data.endEventTime, now, length) | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, cooldown)))
+        var isMended = StoredTime.BringBack(ref data.endEventTime, now, length)
+            | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, cooldown);
+        if (!isMended)
             return data;
 
-        Log.Warning($"The stored race ends at {end:s}Z and the next may start at {next:s}Z, later than the clock allows; such times are brought back as far as it allows.");
+        Log.Warning($"The stored race ends at {end:s}Z and the next may start at {next:s}Z, later than the clock allows; "
+            + "such times are brought back as far as it allows.");
         SaveData(data);
         return data;
     }

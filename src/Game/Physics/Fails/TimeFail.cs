@@ -1,6 +1,8 @@
 namespace LevelLogic;
 
-/// <summary>Loses the level some time after it is notified, unless its part has been switched off by then, as when the level goes.</summary>
+/// <summary>
+/// Loses the level some time after it is notified, unless its part has been switched off by then, as when the level goes.
+/// </summary>
 public sealed class TimeFail : PuzzleElement, IFailable
 {
     [Authored] private float _timeBeforeLosing;

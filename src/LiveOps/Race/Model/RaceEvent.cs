@@ -227,7 +227,8 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         var completion = state.LastTimeCompleted is { } at ? FormattableString.Invariant($" and completed at {at:s}Z") : "";
         _logger.Warn(
             null,
-            "The race {0} started at {1:s}Z, ends at {2:s}Z{3}, later than the clock allows; such times are brought back as far as it allows.",
+            "The race {0} started at {1:s}Z, ends at {2:s}Z{3}, later than the clock allows; "
+                + "such times are brought back as far as it allows.",
             Id, state.EventStartTime, state.EventEndTime, completion);
         (state.EventStartTime, state.EventEndTime) = (start, end);
         state.LastTimeCompleted = state.LastTimeCompleted is null ? null : completed;
