@@ -173,6 +173,20 @@ public sealed class ClockTests
         AssertMendedOnce(game, expected: 1);
     }
 
+    [Fact]
+    public void ADecidedSprintsCooldownSetBackAnHourLastsItsOwnLength()
+    {
+        using var game = RaceSetup.Start(RaceSetup.Running([2, 0, 0, 0, 0]));
+        game.Advance(1);
+        Assert.Equal((false, RaceEventService.PosOneRewardCount), (game.Sprint().IsRunning, game.Cups()));
+
+        game.Relaunch(() => game.Skip(TimeSpan.FromHours(-1)));
+        var sprint = game.Sprint();
+        var cooldown = TimeSpan.FromMinutes(sprint.Config.minutesBeforeNextEvent);
+        Assert.InRange(sprint.DataHandler.CooldownTime(sprint.CurrentData), cooldown - TimeSpan.FromSeconds(1), cooldown);
+        Assert.Equal(1, ClockJump.Mended(game));
+    }
+
     [Theory]
     [MemberData(nameof(ClockJump.All), MemberType = typeof(ClockJump))]
     public void LeaderboardBotsGainByTheHoursThatReallyPassed(string name)

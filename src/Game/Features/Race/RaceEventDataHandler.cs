@@ -74,9 +74,9 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
         data.ReadTimes(time.LocalZone);
         var (now, end, next) = (time.UtcNow, data.endEventTime, data.nextAvaliableEventTime);
         var length = TimeSpan.FromMinutes(config.eventLenghtMinutes);
-        var cooldown = TimeSpan.FromMinutes(config.minutesBeforeNextEvent) + (data.isEventStarted ? length : TimeSpan.Zero);
+        var untilNext = TimeSpan.FromMinutes(config.minutesBeforeNextEvent) + (data.isEventStarted ? length : TimeSpan.Zero);
         var isMended = StoredTime.BringBack(ref data.endEventTime, now, length)
-            | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, cooldown);
+            | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, untilNext);
         if (!isMended)
             return data;
 
