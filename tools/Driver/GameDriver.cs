@@ -73,7 +73,7 @@ public sealed partial class GameDriver : Stage
     public DateTimeOffset Now => _clock.GetUtcNow();
 
     /// <summary>Moves the wall clock, forwards or back.</summary>
-    public void Skip(TimeSpan span) => _clock.AdjustTime(_clock.GetUtcNow() + span);
+    public void Skip(TimeSpan span) => _clock.AdjustTime(new DateTimeOffset(_clock.GetUtcNow().UtcDateTime.Plus(span)));
 
     /// <summary>Moves the wall clock to a moment in UTC.</summary>
     public void SetClock(DateTime utc) => _clock.AdjustTime(new DateTimeOffset(utc.Ticks, TimeSpan.Zero));
@@ -99,7 +99,11 @@ public sealed partial class GameDriver : Stage
 
     protected override void RunFrame()
     {
-        _clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDelta));
+        // At the last moment of the calendar the clock stands still, as a real one could go no further.
+        var frame = TimeSpan.FromSeconds(Time.UnscaledDelta);
+        if (DateTimeOffset.MaxValue - _clock.GetUtcNow() > frame)
+            _clock.Advance(frame);
+
         BeforeFrame?.Invoke();
         base.RunFrame();
         AfterFrame?.Invoke();

@@ -8,13 +8,14 @@ internal sealed class PlayerChoices(Preferences preferences)
 
     public bool HasRated
     {
-        get => preferences.GetInt(RatedKey) == 1;
-        set => preferences.SetInt(RatedKey, value ? 1 : 0);
+        get => preferences.GetFlag(RatedKey);
+        set => preferences.SetFlag(RatedKey, value);
     }
 
+    /// <summary>Given until it is revoked. Only a revocation is stored, so a damaged value reads as one.</summary>
     public bool HasConsent
     {
-        get => preferences.GetInt(ConsentKey, 1) == 1;
-        set => preferences.SetInt(ConsentKey, value ? 1 : 0);
+        get => !preferences.Has(ConsentKey) || preferences.GetFlag(ConsentKey);
+        set => preferences.SetFlag(ConsentKey, value);
     }
 }

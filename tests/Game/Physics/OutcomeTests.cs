@@ -50,6 +50,17 @@ public sealed class OutcomeTests
     }
 
     [Fact]
+    public void ADelayedLossDoesNotComeOnceItsPartIsSwitchedOff()
+    {
+        using var table = new PhysicsTable(PhysicsTable.Ball, "{name: Judge, TimeFail: {timeBeforeLosing: 1}}");
+        table["Judge"].Get<PuzzleElement>().Notify();
+        table.Wait(0.5f);
+        table["Judge"].SetActive(false);
+        table.Wait(2);
+        Assert.False(table.IsLost);
+    }
+
+    [Fact]
     public void ABodyThatChangesInsideTheGoalStillLeavesItsCount()
     {
         using var table = new PhysicsTable(

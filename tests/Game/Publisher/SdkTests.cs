@@ -153,6 +153,19 @@ public sealed class SdkTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedConsentCountsAsRevokedAndIsToldOnce()
+    {
+        _stage.Runtime.Preferences.SetInt("PELMORA_GDPR_CONSENT", 7);
+        Start();
+        Pelmora.trackLevelStarted(1);
+        Pelmora.trackLevelStarted(2);
+        _stage.Step();
+
+        Assert.False(File.Exists(Path.Combine(_stage.Runtime.DataFolder, "analytics.jsonl")));
+        Assert.Single(_stage.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("PELMORA_GDPR_CONSENT"));
+    }
+
+    [Fact]
     public void AnalyticsThatTheDiskRefusesWaitForItAndTheRefusalIsToldOnce()
     {
         Start();

@@ -12,6 +12,11 @@ internal sealed record ClockJump(DateTime First, DateTime Second, TimeZoneInfo Z
     public const string WinterTime = "a step back from summer time";
     public const string TripEast = "a trip to a zone 14 hours east";
     public const string TripWest = "a trip to a zone 11 hours west";
+    public const string DayBack = "a day back, then right";
+    public const string To1970 = "1970, then right";
+    public const string ToYearOne = "year 1, then right";
+    public const string ToYear9999 = "the last hour of 9999, then right";
+    public const string HourBack = "an hour back, then right";
 
     private static readonly DateTime Today = new GameSetup().Now;
 
@@ -19,6 +24,9 @@ internal sealed record ClockJump(DateTime First, DateTime Second, TimeZoneInfo Z
     private static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
 
     public static TheoryData<string> All => [FarAheadThenBack, FarBackThenAhead, FromYearOne, SummerTime, WinterTime, TripEast, TripWest];
+
+    /// <summary>Jumps away from a right clock, after which the clock is put right again with <see cref="RelaunchRight"/>.</summary>
+    public static TheoryData<string> AwayAndBack => [DayBack, To1970, ToYearOne, ToYear9999, HourBack];
 
     /// <summary>Whether the stored times of the first launch are later than the clock of the second.</summary>
     public bool GoesBack => Second < First;
@@ -41,6 +49,11 @@ internal sealed record ClockJump(DateTime First, DateTime Second, TimeZoneInfo Z
         // Ten minutes later, on a local clock 14 hours ahead or 11 hours behind.
         TripEast => new(Today, Today.AddMinutes(10), TimeZoneInfo.Utc, TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati")),
         TripWest => new(Today, Today.AddMinutes(10), TimeZoneInfo.Utc, TimeZoneInfo.FindSystemTimeZoneById("Pacific/Pago_Pago")),
+        DayBack => new(Today, Today.AddDays(-1), TimeZoneInfo.Utc),
+        To1970 => new(Today, new DateTime(1970, 1, 1, 12, 0, 0), TimeZoneInfo.Utc),
+        ToYearOne => new(Today, new DateTime(1, 1, 1, 12, 0, 0), TimeZoneInfo.Utc),
+        ToYear9999 => new(Today, new DateTime(9999, 12, 31, 23, 0, 0), TimeZoneInfo.Utc),
+        HourBack => new(Today, Today.AddHours(-1), TimeZoneInfo.Utc),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "No such jump."),
     };
 
@@ -59,9 +72,16 @@ internal sealed record ClockJump(DateTime First, DateTime Second, TimeZoneInfo Z
         game.SetZone(SecondZone);
     });
 
+    /// <summary>Quits, puts the clock right again, ten minutes after the first launch, and starts again.</summary>
+    public void RelaunchRight(GameDriver game) => game.Relaunch(() =>
+    {
+        game.SetClock(First.AddMinutes(10));
+        game.SetZone(Zone);
+    });
+
     /// <summary>The warnings so far of stored times that the clock had not reached.</summary>
     public static int Mended(GameDriver game) =>
-        game.Entries.Count(entry => entry.Message.Contains("brought back to now", StringComparison.Ordinal));
+        game.Entries.Count(entry => entry.Message.Contains("later than the clock allows", StringComparison.Ordinal));
 
     private ClockJump(DateTime first, DateTime second, TimeZoneInfo zone)
         : this(first, second, zone, zone)

@@ -25,6 +25,14 @@ public sealed class ClockTests
     private const string CalendarOn = """{"calendar_enabled": 1}""";
     private static readonly TimeSpan LiveLength = TimeSpan.FromHours(10);
     private static readonly TimeSpan LiveCooldown = TimeSpan.FromHours(2);
+    private static readonly TimeSpan LongLiveLength = TimeSpan.FromHours(24);
+
+    /// <summary>A day's race to ten levels against a bot that reaches the goal only as the time runs out.</summary>
+    private static readonly string LongLiveRace = """
+        {'liveops_events_race': {'Events': [{'ID': 'a', 'EventDuration': '24h', 'EventCooldown': '2h', 'ProgressGoal': 10,
+          'ProgressType': 'Level', 'Rewards': ['avatar.30'], 'BotConfig': {'BotDifficultyIDs': ['late']} }],
+          'BotNames': ['Ann', 'Bob'], 'BotDifficulties': [{'ID': 'late', 'MaxProgress': 10}]} }
+        """;
 
     [Theory]
     [MemberData(nameof(ClockJump.All), MemberType = typeof(ClockJump))]
@@ -95,6 +103,88 @@ public sealed class ClockTests
 
         Assert.Equal(EventStatus.InProgress, LiveRace(game).CurrentStatus);
         AssertMendedOnce(game, jump);
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockJump.AwayAndBack), MemberType = typeof(ClockJump))]
+    public void ALiveRaceThatRunsKeepsWhatItWinsAndGainsNothingFromAClockAwayAndBack(string name)
+    {
+        var jump = ClockJump.Named(name);
+        using var game = GameDriver.Start(jump.Setup(LongLiveRace, level: 1));
+        while (LiveRace(game).State?.CurrentProgress is not 7)
+            game.Advance(1);
+
+        // Set back, the clock allows the race its length from now, so it runs on and the player can still win it.
+        jump.Relaunch(game);
+        var isAhead = !jump.GoesBack;
+        var race = LiveRace(game);
+        Assert.Equal((isAhead ? EventStatus.Completed : EventStatus.InProgress, 7), (race.CurrentStatus, race.State!.CurrentProgress));
+        game.Advance(3);
+
+        // At the end of time the race timed out with the bot ahead, and the one that followed it runs.
+        jump.RelaunchRight(game);
+        race = LiveRace(game);
+        Assert.Equal(isAhead ? EventStatus.InProgress : EventStatus.Completed, race.CurrentStatus);
+        Assert.InRange(race.State!.EventEndTime, DateTime.MinValue, game.Runtime.Time.UtcNow + LongLiveLength);
+        if (!isAhead)
+        {
+            Assert.Equal(1, race.State.GetPlayerPlace());
+            game.Tap("LiveRaceButton");
+            game.Tap("Claim");
+            game.ReachLevel();
+        }
+
+        Assert.Equal(!isAhead, game.Service<PlayerSettingsService>().IsAvatarUnlocked(30));
+        AssertMendedOnce(game, expected: 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockJump.AwayAndBack), MemberType = typeof(ClockJump))]
+    public void TheSprintThatRunsKeepsWhatItWinsAndPaysOnceThroughAClockAwayAndBack(string name)
+    {
+        var jump = ClockJump.Named(name);
+        var race = RaceSetup.Running([1, 0, 0, 0, 0]);
+        using var game = GameDriver.Start(jump.Setup(SprintOnly, level: 10) with
+        {
+            Saved = new Dictionary<string, object>
+            {
+                [Infrastructure.ProgressService.LevelShowNumKey] = 10,
+                [RaceEventDataHandler.RaceEventDataKey] = race,
+            },
+        });
+
+        // Set back, the race runs on for at most its length and the two wins take it; at the end of time it ran out while
+        // the game was closed, the place paid, and the next race starts two levels on.
+        jump.Relaunch(game);
+        var sprint = game.Sprint();
+        var length = TimeSpan.FromMinutes(sprint.Config.eventLenghtMinutes);
+        var isAhead = !jump.GoesBack;
+        Assert.Equal((!isAhead, isAhead ? RaceEventService.PosOneRewardCount : 0), (sprint.IsRunning, game.Cups()));
+        Assert.InRange(sprint.DataHandler.EventRemainingTime(sprint.CurrentData), TimeSpan.Zero, length);
+        game.Advance(2);
+        Assert.Equal((isAhead, RaceEventService.PosOneRewardCount), (sprint.IsRunning, game.Cups()));
+
+        jump.RelaunchRight(game);
+        sprint = game.Sprint();
+        var cooldown = TimeSpan.FromMinutes(sprint.Config.minutesBeforeNextEvent);
+        Assert.Equal((isAhead, RaceEventService.PosOneRewardCount), (sprint.IsRunning, game.Cups()));
+        Assert.InRange(sprint.DataHandler.EventRemainingTime(sprint.CurrentData), TimeSpan.Zero, length);
+        Assert.InRange(sprint.DataHandler.CooldownTime(sprint.CurrentData), TimeSpan.Zero, length + cooldown);
+        AssertMendedOnce(game, expected: 1);
+    }
+
+    [Fact]
+    public void ADecidedSprintsCooldownSetBackAnHourLastsItsOwnLength()
+    {
+        using var game = RaceSetup.Start(RaceSetup.Running([2, 0, 0, 0, 0]));
+        game.Advance(1);
+        Assert.Equal((false, RaceEventService.PosOneRewardCount), (game.Sprint().IsRunning, game.Cups()));
+
+        game.Relaunch(() => game.Skip(TimeSpan.FromHours(-1)));
+        var sprint = game.Sprint();
+        var cooldown = TimeSpan.FromMinutes(sprint.Config.minutesBeforeNextEvent);
+        Assert.InRange(sprint.DataHandler.CooldownTime(sprint.CurrentData), cooldown - TimeSpan.FromSeconds(1), cooldown);
+        Assert.Equal(1, ClockJump.Mended(game));
     }
 
     [Theory]
@@ -204,9 +294,10 @@ public sealed class ClockTests
         .ToDictionary(row => row.NickName, row => row.Stars);
 
     /// <summary>A stored time that the clock had not reached is mended with one warning, and stays mended.</summary>
-    private static void AssertMendedOnce(GameDriver game, ClockJump jump)
+    private static void AssertMendedOnce(GameDriver game, ClockJump jump) => AssertMendedOnce(game, jump.GoesBack ? 1 : 0);
+
+    private static void AssertMendedOnce(GameDriver game, int expected)
     {
-        var expected = jump.GoesBack ? 1 : 0;
         Assert.Equal(expected, ClockJump.Mended(game));
         game.Relaunch();
         Assert.Equal(expected, ClockJump.Mended(game));

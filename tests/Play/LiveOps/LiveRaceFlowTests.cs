@@ -77,6 +77,8 @@ public sealed class LiveRaceFlowTests : IDisposable
 
         Win();
         Assert.Equal(["RaceEventStartPopup"], Windows);
+        var timeLeft = _game.Find<RaceEventStartPopup>().Entity.Subtree().Single(part => part.Name == "TimeLeft").Get<Text>();
+        Assert.Equal("9h 59m", timeLeft.PlainText);
         _game.Tap("Continue");
         _game.Tap("Close");
         _game.WaitUntil(() => _game.CanTap(Button), "the button");

@@ -63,13 +63,13 @@ public sealed class CalendarEventDataHandler(Preferences preferences, Time time)
         return data;
     }
 
-    public bool IsRewardReceived(int year, int month, int day) => preferences.GetInt(RewardKey(year, month, day)) == 1;
+    public bool IsRewardReceived(int year, int month, int day) => preferences.GetFlag(RewardKey(year, month, day));
 
-    public void MarkRewardReceived(int year, int month, int day) => preferences.SetInt(RewardKey(year, month, day), 1);
+    public void MarkRewardReceived(int year, int month, int day) => preferences.SetFlag(RewardKey(year, month, day), true);
 
-    public bool IsPopupShownToday() => preferences.GetInt(PopupShownKey) == 1;
+    public bool IsPopupShownToday() => preferences.GetFlag(PopupShownKey);
 
-    public void MarkPopupShownToday() => preferences.SetInt(PopupShownKey, 1);
+    public void MarkPopupShownToday() => preferences.SetFlag(PopupShownKey, true);
 
     private static string MonthKey(int year, int month) => $"{MonthCalendarData}{year}{month}";
 

@@ -40,7 +40,7 @@ public sealed class LeaderboardBotBehaviour(
 
             return DateTime.TryParseExact(text, LocalTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var local)
                 ? Checked(StoredTime.ToUtc(local, time.LocalZone), now)
-                : now.AddHours(-1);
+                : now.Plus(TimeSpan.FromHours(-1));
         }
 
         set => preferences.SetString(LastTimeKey, value.ToString(TimeFormat, CultureInfo.InvariantCulture));

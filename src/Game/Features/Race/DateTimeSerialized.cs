@@ -11,7 +11,7 @@ public readonly record struct DateTimeSerialized(
     public static DateTimeSerialized From(DateTime utc, TimeZoneInfo zone)
     {
         var offset = (int)Math.Round(zone.GetUtcOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).TotalMinutes);
-        var local = Clamped(utc.Ticks + (offset * TimeSpan.TicksPerMinute));
+        var local = utc.Plus(TimeSpan.FromMinutes(offset));
         return new(local.Year, local.Month, local.Day, local.Hour, local.Minute, local.Second, offset);
     }
 
@@ -21,7 +21,7 @@ public readonly record struct DateTimeSerialized(
     {
         var local = Local();
         return utcOffsetMinutes is { } offset
-            ? Clamped(local.Ticks - (offset * TimeSpan.TicksPerMinute))
+            ? DateTime.SpecifyKind(local, DateTimeKind.Utc).Plus(TimeSpan.FromMinutes(-offset))
             : StoredTime.ToUtc(local, zone);
     }
 
@@ -30,7 +30,4 @@ public readonly record struct DateTimeSerialized(
             && hour is >= 0 and < 24 && minutes is >= 0 and < 60 && seconds is >= 0 and < 60
             ? new DateTime(year, month, day, hour, minutes, seconds)
             : throw new InvalidDataException($"The stored time {year}-{month}-{day} {hour}:{minutes}:{seconds} is on no calendar.");
-
-    private static DateTime Clamped(long ticks) =>
-        new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 }

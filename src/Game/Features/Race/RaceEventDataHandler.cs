@@ -11,7 +11,7 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
 
     public bool IsRaceShownOnce
     {
-        get => preferences.GetInt(IsRaceOnceShownDataKey) == 1;
+        get => preferences.GetFlag(IsRaceOnceShownDataKey);
         set => preferences.SetFlag(IsRaceOnceShownDataKey, value);
     }
 
@@ -65,18 +65,23 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
     }
 
     /// <summary>
-    /// Reads the times, of which no race ends, nor does its cooldown, later than a race and a cooldown from now; a clock once
-    /// far ahead stored such times.
+    /// Reads the times, of which no race ends later than its length from now, nor does a cooldown, later than its own after
+    /// that end; a clock once ahead stored such times. Each is brought back only as far as the clock allows, so that a
+    /// running race runs on and pays.
     /// </summary>
     private RaceEventData BringTimesBack(RaceEventData data)
     {
         data.ReadTimes(time.LocalZone);
         var (now, end, next) = (time.UtcNow, data.endEventTime, data.nextAvaliableEventTime);
-        var longest = TimeSpan.FromMinutes(config.eventLenghtMinutes + config.minutesBeforeNextEvent);
-        if (!(StoredTime.BringBack(ref data.endEventTime, now, longest) | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, longest)))
+        var length = TimeSpan.FromMinutes(config.eventLenghtMinutes);
+        var untilNext = TimeSpan.FromMinutes(config.minutesBeforeNextEvent) + (data.isEventStarted ? length : TimeSpan.Zero);
+        var isMended = StoredTime.BringBack(ref data.endEventTime, now, length)
+            | StoredTime.BringBack(ref data.nextAvaliableEventTime, now, untilNext);
+        if (!isMended)
             return data;
 
-        Log.Warning($"The stored race ends at {end:s}Z and the next may start at {next:s}Z, later than the clock allows; such times are brought back to now.");
+        Log.Warning($"The stored race ends at {end:s}Z and the next may start at {next:s}Z, later than the clock allows; "
+            + "such times are brought back as far as it allows.");
         SaveData(data);
         return data;
     }

@@ -104,7 +104,7 @@ public sealed partial class RaceEventService(
             return;
 
         _passedOffsetLevelCounter = raceConfig.lvlOffsetBeforeStart;
-        _data.nextAvaliableEventTime = time.UtcNow.AddSeconds(-1);
+        _data.nextAvaliableEventTime = time.UtcNow.Plus(TimeSpan.FromSeconds(-1));
         LevelServiceOnOnLevelStarted();
     }
 
@@ -181,8 +181,8 @@ public sealed partial class RaceEventService(
         if (_passedOffsetLevelCounter < raceConfig.lvlOffsetBeforeStart || battlePassService.AllRewardUnlocked)
             return;
 
-        Race.endEventTime = time.UtcNow.AddMinutes(raceConfig.eventLenghtMinutes);
-        Race.nextAvaliableEventTime = Race.endEventTime.AddMinutes(raceConfig.minutesBeforeNextEvent);
+        Race.endEventTime = time.UtcNow.Plus(TimeSpan.FromMinutes(raceConfig.eventLenghtMinutes));
+        Race.nextAvaliableEventTime = Race.endEventTime.Plus(TimeSpan.FromMinutes(raceConfig.minutesBeforeNextEvent));
         (Race.isEventStarted, Race.isResultCalculated) = (true, false);
         CreateUsersData(Race);
         DataHandler.SaveData(Race);
@@ -230,7 +230,7 @@ public sealed partial class RaceEventService(
         battlePassService.BattlePassCurrencyCount += cups;
         (Race.isEventStarted, Race.isResultCalculated) = (false, true);
         if (restartCooldown)
-            Race.nextAvaliableEventTime = time.UtcNow.AddMinutes(raceConfig.minutesBeforeNextEvent);
+            Race.nextAvaliableEventTime = time.UtcNow.Plus(TimeSpan.FromMinutes(raceConfig.minutesBeforeNextEvent));
 
         DataHandler.SaveData(Race);
         CoolDownLoop().Forget();

@@ -1,6 +1,8 @@
 namespace LevelLogic;
 
-/// <summary>Loses the level some time after it is notified.</summary>
+/// <summary>
+/// Loses the level some time after it is notified, unless its part has been switched off by then, as when the level goes.
+/// </summary>
 public sealed class TimeFail : PuzzleElement, IFailable
 {
     [Authored] private float _timeBeforeLosing;
@@ -14,7 +16,7 @@ public sealed class TimeFail : PuzzleElement, IFailable
     public override void Notify()
     {
         if (FailAvailable)
-            After(_timeBeforeLosing, () => IsFailed = true);
+            StartRoutine(Wait.SecondsThen(_timeBeforeLosing, () => IsFailed = true));
     }
 
     public void ActivateFailResult() { }

@@ -31,7 +31,7 @@ public sealed class ValueCache<T>(int revision, T value, TimeSpan lifetime = def
     }
 
     private static DateTime? ExpiryAfter(TimeSpan lifetime) =>
-        lifetime > TimeSpan.Zero ? SystemTimeProvider.Instance.UtcNow + lifetime : null;
+        lifetime > TimeSpan.Zero ? SystemTimeProvider.Instance.UtcNow.Plus(lifetime) : null;
 
     private void Replace(int? revision, T value, DateTime? expiresAt)
     {

@@ -3,8 +3,9 @@ namespace Orvane.LiveOps;
 /// <summary>Converts instants and spans to and from whole units; instants count from 1970-01-01 UTC.</summary>
 public static class UnixTimestamp
 {
+    /// <summary>A value beyond the calendar gives its first or last moment.</summary>
     public static DateTimeOffset ToDateTimeOffset(long value, UnixTimestampUnit unit) =>
-        DateTimeOffset.UnixEpoch + ToTimeSpan(value, unit);
+        new(DateTime.UnixEpoch.Plus(ToTimeSpan(value, unit)));
 
     public static long FromDateTimeOffset(DateTimeOffset value, UnixTimestampUnit unit) =>
         unit == UnixTimestampUnit.Milliseconds

@@ -182,7 +182,7 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
             Version = Version,
             Status = EventStatus.InProgress,
             EventStartTime = now,
-            EventEndTime = now + (available < Config.EventDuration ? available.Value : Config.EventDuration),
+            EventEndTime = now.Plus(available < Config.EventDuration ? available.Value : Config.EventDuration),
             StartProgress = Config.ProgressType == ProgressType.Level ? Math.Max(level - 1, 0) : 0,
         };
         _competition.TryUpdateCompetitionData(state);
@@ -210,19 +210,25 @@ public sealed class RaceEvent : EventHandleProxy, IEvent, IImmutableRaceEvent
         _analytics.TrackResult(state, now);
     }
 
-    /// <summary>A clock that was once far ahead stored times that the clock now could not have; they would hold the race for years.</summary>
+    /// <summary>
+    /// A clock that was once ahead stored times that the clock now could not have. Each is brought back only as far as the
+    /// clock allows, so that a running race runs on for at most its length and a cooldown counts at most its own.
+    /// </summary>
     private bool BringTimesBack(RaceEventState state)
     {
         var now = _timeProvider.UtcNow;
         var (start, end, completed) = (state.EventStartTime, state.EventEndTime, state.LastTimeCompleted ?? now);
         var isMended = StoredTime.BringBack(ref start, now, TimeSpan.Zero)
-            | StoredTime.BringBack(ref end, now, Config.EventDuration + (Config.EventCooldown ?? TimeSpan.Zero))
+            | StoredTime.BringBack(ref end, now, Config.EventDuration)
             | StoredTime.BringBack(ref completed, now, TimeSpan.Zero);
         if (!isMended)
             return false;
 
         var completion = state.LastTimeCompleted is { } at ? FormattableString.Invariant($" and completed at {at:s}Z") : "";
-        _logger.Warn(null, "The race {0} started at {1:s}Z, ends at {2:s}Z{3}, later than the clock allows; such times are brought back to now.",
+        _logger.Warn(
+            null,
+            "The race {0} started at {1:s}Z, ends at {2:s}Z{3}, later than the clock allows; "
+                + "such times are brought back as far as it allows.",
             Id, state.EventStartTime, state.EventEndTime, completion);
         (state.EventStartTime, state.EventEndTime) = (start, end);
         state.LastTimeCompleted = state.LastTimeCompleted is null ? null : completed;

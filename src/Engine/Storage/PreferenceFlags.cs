@@ -1,4 +1,4 @@
-namespace Services;
+namespace Smudge.Engine;
 
 /// <summary>Yes-or-no values, stored as 1 and 0. Anything else is damaged, and reads as the fallback.</summary>
 public static class PreferenceFlags
