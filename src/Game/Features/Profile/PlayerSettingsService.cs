@@ -14,6 +14,9 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
     /// <summary>The most characters, as the player sees them, that the profile's name field takes.</summary>
     public const int NameLimit = 14;
 
+    /// <summary>The most UTF-16 units that a name takes: room for each character to carry two marks.</summary>
+    public const int NameUnitLimit = NameLimit * 3;
+
     /// <summary>The name of a player who has chosen none. It is what is stored; screens show <see cref="ShownName"/>.</summary>
     public const string DefaultName = "Player";
 
@@ -29,10 +32,7 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
         get
         {
             var name = preferences.GetString(PlayerNameKey, DefaultName);
-            var info = new StringInfo(name);
-            return info.LengthInTextElements <= NameLimit
-                ? name
-                : preferences.Unsound(PlayerNameKey, info.SubstringByTextElements(0, NameLimit), $"is longer than {NameLimit} characters");
+            return Fits(name) ? name : preferences.Unsound(PlayerNameKey, CutToFit(name), $"is longer than {NameLimit} characters or {NameUnitLimit} units");
         }
         set
         {
@@ -83,4 +83,17 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
     public bool HasNewAvatars() => Array.Exists(avatarsConfig.avatarConfigs, avatar => avatar.IsUnlocked && !avatar.WasShown);
 
     public void RefreshGeneralNewNotification() => OnNotificationRefreshed?.Invoke(HasNewAvatars());
+
+    private static bool Fits(string name) => name.Length <= NameUnitLimit && new StringInfo(name).LengthInTextElements <= NameLimit;
+
+    /// <summary>The whole characters from the start that fit, or the default name when not even the first does.</summary>
+    private static string CutToFit(string name)
+    {
+        var (end, characters) = (0, 0);
+        var parts = StringInfo.GetTextElementEnumerator(name);
+        while (parts.MoveNext() && characters < NameLimit && parts.ElementIndex + ((string)parts.Current).Length <= NameUnitLimit)
+            (end, characters) = (parts.ElementIndex + ((string)parts.Current).Length, characters + 1);
+
+        return end > 0 ? name[..end] : DefaultName;
+    }
 }
