@@ -47,7 +47,7 @@ public sealed class LevelOrderTests
     public void AHugeOrderPlaysItsFirstTenThousandLevelsWithOneWarning()
     {
         using var game = Start(string.Join(' ', Enumerable.Range(0, 1_000_000).Select(position => position % 20)));
-        Assert.Equal(MainLevelSequenceService.MostLevels, game.Service<MainLevelSequenceService>().LevelSequencesIDs.Count);
+        Assert.Equal(MainLevelSequenceService.LongestOrder, game.Service<MainLevelSequenceService>().LevelSequencesIDs.Count);
 
         game.Advance(1);
         game.Relaunch();

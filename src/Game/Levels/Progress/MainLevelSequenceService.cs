@@ -15,7 +15,7 @@ public sealed class MainLevelSequenceService(
     private const int SkipFinishLevelsNumAfterLap = 60;
 
     /// <summary>More than any order needs, for a level's ID is below 9,999, and few enough that the stored order stays small.</summary>
-    public const int MostLevels = 10_000;
+    public const int LongestOrder = 10_000;
 
     /// <summary>The order as level IDs; empty when the list's own order is used.</summary>
     public List<int> LevelSequencesIDs { get; private set; } = [];
@@ -78,11 +78,11 @@ public sealed class MainLevelSequenceService(
     {
         var order = configService.LevelSequenceStringIDs!;
         var ids = order.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (ids.Length <= MostLevels)
+        if (ids.Length <= LongestOrder)
             return order;
 
-        Log.Warning($"The remote gameplay_sequence lists {ids.Length} levels; only the first {MostLevels} are played.");
-        return string.Join(' ', ids.Take(MostLevels));
+        Log.Warning($"The remote gameplay_sequence lists {ids.Length} levels; only the first {LongestOrder} are played.");
+        return string.Join(' ', ids.Take(LongestOrder));
     }
 
     private void UseOrder(List<int> ids)
