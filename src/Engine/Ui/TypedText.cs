@@ -5,16 +5,11 @@ namespace Smudge.Engine.Ui;
 
 /// <summary>
 /// The text of a field while keys come in. A key either joins the last character or starts a new one, so only the last
-/// character is measured again and each key costs the same however long the text is.
+/// character is measured again and each key costs the same however long the text is. A key that would make a character
+/// longer than <see cref="Characters.MostUnits"/> is left out.
 /// </summary>
 internal sealed class TypedText(string text)
 {
-    /// <summary>
-    /// The most UTF-16 units that one character may take: a letter with three marks, or a pair of units with two. A key that
-    /// would make a character longer is left out, so that a pile of marks neither grows without end nor climbs out of its line.
-    /// </summary>
-    public const int MostUnitsPerCharacter = 4;
-
     private readonly StringBuilder _text = new(text);
     private readonly List<int> _starts = [.. StringInfo.ParseCombiningCharacters(text)];
 
@@ -28,7 +23,7 @@ internal sealed class TypedText(string text)
         var last = _text.ToString(lastStart, _text.Length - lastStart);
         var joined = last + key;
         var joins = last.Length > 0 && StringInfo.GetNextTextElementLength(joined) > last.Length;
-        if (joins ? joined.Length > MostUnitsPerCharacter : characterLimit > 0 && _starts.Count >= characterLimit)
+        if (joins ? joined.Length > Characters.MostUnits : characterLimit > 0 && _starts.Count >= characterLimit)
             return;
 
         if (!joins)

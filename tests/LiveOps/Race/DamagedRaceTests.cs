@@ -75,6 +75,17 @@ public sealed class DamagedRaceTests : IDisposable
         Assert.Contains("has 500 parts", Assert.Single(_rig.Stage.Entries, entry => entry.Severity == LogSeverity.Warning).Message);
     }
 
+    [Fact]
+    public void ABotsNameIsNoLongerThanAPlayersWithOneWarning()
+    {
+        var (tower, wide) = ("e" + new string('\u0301', 10_000), new string('W', 100));
+        _rig.Launch(Section(Race(), $"'BotNames': ['{tower}', '{wide}']"));
+
+        var bots = _rig.State.CompetitionData!.Competitors.Where(racer => !racer.IsPlayer).Select(racer => racer.Player.Name);
+        Assert.Equal(["W" + new string('W', 13), "e" + new string('\u0301', 3)], bots.Order(StringComparer.Ordinal));
+        Assert.Contains("2 bot names", Assert.Single(_rig.Stage.Entries, entry => entry.Severity == LogSeverity.Warning).Message);
+    }
+
     private bool Known(string id)
     {
         try

@@ -119,7 +119,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void AStoredNameTooLongInUnitsIsCutToWholeCharacters()
+    public void AStoredNameOfAPileOfMarksKeepsThreeMarks()
     {
         using var game = GameDriver.Start(new GameSetup
         {
@@ -127,7 +127,7 @@ public sealed class ProfileTests
             Saved = new Dictionary<string, object> { [PlayerSettingsService.PlayerNameKey] = "Zoe" + new string('\u0301', 50) },
         });
 
-        Assert.Equal("Zo", game.Service<PlayerSettingsService>().Name);
+        Assert.Equal("Zoe" + new string('\u0301', 3), game.Service<PlayerSettingsService>().Name);
         Assert.Single(game.Entries, entry => entry.Message.Contains(PlayerSettingsService.PlayerNameKey, StringComparison.Ordinal));
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Services;
 
 /// <summary>
@@ -32,7 +30,9 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
         get
         {
             var name = preferences.GetString(PlayerNameKey, DefaultName);
-            return Fits(name) ? name : preferences.Unsound(PlayerNameKey, CutToFit(name), $"is longer than {NameLimit} characters or {NameUnitLimit} units");
+            return Characters.Fit(name, NameLimit, NameUnitLimit)
+                ? name
+                : preferences.Unsound(PlayerNameKey, Characters.Cut(name, NameLimit, NameUnitLimit), $"is longer than {NameLimit} characters or {NameUnitLimit} units");
         }
         set
         {
@@ -83,17 +83,4 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
     public bool HasNewAvatars() => Array.Exists(avatarsConfig.avatarConfigs, avatar => avatar.IsUnlocked && !avatar.WasShown);
 
     public void RefreshGeneralNewNotification() => OnNotificationRefreshed?.Invoke(HasNewAvatars());
-
-    private static bool Fits(string name) => name.Length <= NameUnitLimit && new StringInfo(name).LengthInTextElements <= NameLimit;
-
-    /// <summary>The whole characters from the start that fit, or the default name when not even the first does.</summary>
-    private static string CutToFit(string name)
-    {
-        var (end, characters) = (0, 0);
-        var parts = StringInfo.GetTextElementEnumerator(name);
-        while (parts.MoveNext() && characters < NameLimit && parts.ElementIndex + ((string)parts.Current).Length <= NameUnitLimit)
-            (end, characters) = (parts.ElementIndex + ((string)parts.Current).Length, characters + 1);
-
-        return end > 0 ? name[..end] : DefaultName;
-    }
 }

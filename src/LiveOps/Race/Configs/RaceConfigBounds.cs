@@ -20,4 +20,9 @@ internal static class RaceConfigBounds
     public const int MostDifficulties = 100;
 
     public const int MostBotInfos = 1000;
+
+    /// <summary>A bot's name is as long as a player's may be.</summary>
+    public const int MostNameCharacters = 14;
+
+    public const int MostNameUnits = 42;
 }

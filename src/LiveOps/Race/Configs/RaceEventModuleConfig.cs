@@ -46,6 +46,29 @@ public sealed class RaceEventModuleConfig : IEventModuleConfig, IRaceEventModule
             _botInfos.AddRange(_botNames.Select(name => new RaceEventBotInfo(name)));
 
         _botNames = null;
+        KeepNamesShort();
         _events.ForEach(race => race.UpdateVersion(string.IsNullOrEmpty(Id) ? null : $"config_{Id}"));
+    }
+
+    private void KeepNamesShort()
+    {
+        var cut = 0;
+        for (var i = 0; i < _botInfos.Count; i++)
+        {
+            if (_botInfos[i].Name is not { } name
+                || Characters.Fit(name, RaceConfigBounds.MostNameCharacters, RaceConfigBounds.MostNameUnits))
+            {
+                continue;
+            }
+
+            _botInfos[i] = _botInfos[i] with
+            {
+                Name = Characters.Cut(name, RaceConfigBounds.MostNameCharacters, RaceConfigBounds.MostNameUnits),
+            };
+            cut++;
+        }
+
+        if (cut > 0)
+            Log.Warning($"{RaceEventConstants.ModuleName}: {cut} bot names are longer than a player's name may be, and are cut.");
     }
 }
