@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Smudge.Engine;
 using Smudge.Publisher;
 
@@ -83,18 +81,6 @@ public sealed class LaunchCommandLine
         if (!File.Exists(file))
             return $"Cannot read the configuration {file}: there is no such file.";
 
-        // A pipe would hold the game before it starts, and a device would be read until memory ran out.
-        if (FileKind.WhyNotAFile(file) is { } why)
-            return $"Cannot read the configuration {file}: it {why}.";
-
-        try
-        {
-            JObject.Parse(File.ReadAllText(file));
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or JsonException)
-        {
-            return $"Cannot read the configuration {file}: {error.Message}";
-        }
+        return GameConfigFile.ProblemWith(file) is { } problem ? $"Cannot read the configuration {file}: {problem}" : null;
     }
 }

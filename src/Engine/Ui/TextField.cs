@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Smudge.Engine.Ui;
@@ -45,6 +44,12 @@ public sealed class TextField : Component, IClickHandler
         set => _limit = value;
     }
 
+    /// <summary>
+    /// How long the text may grow in UTF-16 units; 0 sets no limit. One character may be a pile of marks, so the characters
+    /// alone do not bound what is stored.
+    /// </summary>
+    public int UnitLimit { get; set; }
+
     private bool IsFocused { get; set; }
 
     private Image Caret => _caret ??= MakeCaret();
@@ -86,30 +91,32 @@ public sealed class TextField : Component, IClickHandler
 
     private void Type(string keys)
     {
-        var typed = Value;
+        if (keys.Length == 0)
+            return;
+
+        var typed = new TypedText(Value);
         foreach (var key in keys.EnumerateRunes())
         {
             if (key.Value == '\n')
                 break;
 
             if (key.Value == '\b')
-                typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault()];
+                typed.RemoveLast();
             else if (Rune.IsControl(key))
                 continue;
             else if (!_label.ActiveFont.HasGlyph(key.Value))
                 GlyphMissing?.Invoke();
-            else if (HasRoomFor(typed + key))
-                typed += key;
+            else
+                typed.Append(key, _limit, UnitLimit);
         }
 
-        if (typed == Value)
+        var text = typed.ToString();
+        if (text == Value)
             return;
 
-        Value = typed;
-        Edited?.Invoke(typed);
+        Value = text;
+        Edited?.Invoke(text);
     }
-
-    private bool HasRoomFor(string text) => _limit == 0 || new StringInfo(text).LengthInTextElements <= _limit;
 
     private void ShowPlaceholder() => _placeholder?.SetActive(Value.Length == 0 && !IsFocused);
 

@@ -3,41 +3,84 @@ using Newtonsoft.Json.Linq;
 
 namespace Smudge.Publisher;
 
-/// <summary>Reads the remote game configuration. Whatever is wrong in it is logged and takes its default.</summary>
-internal static class GameConfigFile
+/// <summary>
+/// The one reader of the remote game configuration, for the SDK and for the command line that checks a file before the
+/// game starts. Whatever is wrong in a value is logged and takes its default.
+/// </summary>
+public static class GameConfigFile
 {
     public const string ShippedPath = "config/remote.json";
 
-    public static PelmoraGameConfig Read(string file)
+    /// <summary>The largest file that is read: a real configuration takes a few kilobytes.</summary>
+    public const int MaxBytes = 8 << 20;
+
+    /// <summary>Why the file cannot be read as a configuration, as a sentence, or null when it can.</summary>
+    public static string? ProblemWith(string file)
+    {
+        try
+        {
+            Parse(file);
+            return null;
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            return error.Message;
+        }
+    }
+
+    internal static PelmoraGameConfig Read(string file)
     {
         var config = new PelmoraGameConfig();
-        foreach (var (key, value) in Parse(file))
+        foreach (var (key, value) in ParseOrNothing(file))
         {
             if (typeof(PelmoraGameConfig).GetField(key) is not { } field)
                 Log.Warning($"The remote configuration has the unknown key {key}.");
-            else if (Convert(value, field.FieldType, key) is { } converted)
+            else if (Convert(value, field.FieldType, key) is not { } converted)
+                WarnUnlessNull(value, $"The remote configuration's {key} is not a valid {field.FieldType.Name}; its default is used.");
+            else if (RemoteRanges.Problem(key, converted) is { } problem)
+                Log.Warning($"The remote configuration's {key} is {problem}; its default is used.");
+            else
                 field.SetValue(config, converted);
-            else if (value?.Type != JTokenType.Null)
-                Log.Warning($"The remote configuration's {key} is not a valid {field.FieldType.Name}; its default is used.");
         }
 
         return config;
     }
 
-    private static JObject Parse(string file)
+    private static void WarnUnlessNull(JToken? value, string warning)
+    {
+        if (value?.Type != JTokenType.Null)
+            Log.Warning(warning);
+    }
+
+    private static JObject ParseOrNothing(string file)
     {
         try
         {
-            // Dates inside a section must reach its reader as they were written.
-            using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
-            return JObject.Load(reader);
+            return Parse(file);
         }
-        catch (Exception error) when (error is JsonException || SafeFile.IsDiskFailure(error))
+        catch (Exception error) when (IsUnreadable(error))
         {
             Log.Error($"The remote configuration {file} cannot be read: {error.Message}");
             return [];
         }
     }
+
+    private static JObject Parse(string file)
+    {
+        // A pipe would hold the game before it starts, and a device would be read until memory ran out.
+        if (FileKind.WhyNotAFile(file) is { } why)
+            throw new InvalidDataException($"it {why}.");
+
+        using var stream = File.OpenRead(file);
+        if (stream.Length > MaxBytes)
+            throw new InvalidDataException($"it is larger than {MaxBytes >> 20} MB.");
+
+        // Dates inside a section must reach its reader as they were written.
+        using var reader = new JsonTextReader(new StreamReader(stream)) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader);
+    }
+
+    private static bool IsUnreadable(Exception error) => error is JsonException or InvalidDataException || SafeFile.IsDiskFailure(error);
 
     private static object? Convert(JToken? token, Type type, string key) => token switch
     {

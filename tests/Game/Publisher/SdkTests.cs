@@ -33,14 +33,58 @@ public sealed class SdkTests : IDisposable
         Assert.Equal(3, _stage.Entries.Count(entry => entry.Severity == LogSeverity.Warning));
     }
 
-    [Fact]
-    public void AnUnreadableRemoteConfigurationIsAnErrorButTheSdkStarts()
+    /// <summary>What the game plays with for each key whose value is an amount.</summary>
+    private static readonly Dictionary<string, Func<object>> SeenByTheGame = new()
     {
-        Start(config: "[1,");
+        ["gameplay_botsPower"] = () => new Services.RemoteConfigsService().BotsPower,
+        ["gameplay_leaderboardShowLevel"] = () => new Services.RemoteConfigsService().LeadBoardShowLevel,
+        ["gameplay_contentLoadingLevel"] = () => new Services.RemoteConfigsService().ContentLoadingLevel,
+        ["luventaIdleTimeSecond"] = () => Pelmora.gameConfig.luventaIdleTimeSecond,
+    };
+
+    public static TheoryData<string, string, object, int> Amounts => new()
+    {
+        { "gameplay_botsPower", "0", 1f, 1 },
+        { "gameplay_botsPower", "-1", 1f, 1 },
+        { "gameplay_botsPower", "0.5", 0.5f, 0 },
+        { "gameplay_leaderboardShowLevel", "-5", 0, 1 },
+        { "gameplay_leaderboardShowLevel", "1000000000", 0, 1 },
+        { "gameplay_leaderboardShowLevel", "1000000", 1_000_000, 0 },
+        { "luventaIdleTimeSecond", "-5", 2, 1 },
+        { "luventaIdleTimeSecond", "1000000000", 2, 1 },
+        { "luventaIdleTimeSecond", "0", 0, 0 },
+        { "gameplay_contentLoadingLevel", "-1", 0, 1 },
+        { "gameplay_contentLoadingLevel", "40", 40, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Amounts))]
+    public void AnAmountOutsideItsRangeTakesItsDefaultWithOneWarning(string key, string value, object seen, int warnings)
+    {
+        Start(config: $$"""{"{{key}}": {{value}}}""");
+
+        Assert.Equal(seen, SeenByTheGame[key]());
+        Assert.Equal(warnings, _stage.Entries.Count(entry => entry.Severity == LogSeverity.Warning));
+        Assert.Equal(warnings, _stage.Entries.Count(entry => entry.Message.Contains($"{key} is {value},", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AnUnreadableRemoteConfigurationIsAnErrorButTheSdkStarts(string config)
+    {
+        Start(config);
 
         Assert.Single(_stage.TakeErrors());
         Assert.True(Pelmora.isInitialized);
+        Assert.Equal(0, Pelmora.gameConfig.tickets_enabled);
     }
+
+    /// <summary>Refused on the command line as well, for it is the same reader.</summary>
+    public static TheoryData<string> Unreadable =>
+    [
+        "[1,",
+        $$"""{"tickets_enabled": 1, "cdn_endpoint_url": "{{new string('a', GameConfigFile.MaxBytes)}}"}""",
+    ];
 
     [Theory]
     [InlineData("appSecretAndroid: hush\nrewardedSeconds: long\nmystery: hush", "hush")]

@@ -39,6 +39,82 @@ public sealed class DamagedRaceTests : IDisposable
         Assert.Equal(2, _rig.Stage.Entries.Count(entry => entry.Message.Contains("is left out")));
     }
 
+    /// <summary>Each list of the section is read up to its bound, and one warning names the list that went past it.</summary>
+    [Theory]
+    [MemberData(nameof(LongLists))]
+    public void AListPastItsBoundIsCutWithOneWarning(string list, string section, string outcome)
+    {
+        _rig.Launch(section);
+
+        var races = Enumerable.Range(0, 30).Select(i => $"r{i}").Append("a").Count(Known);
+        var seen = _rig.Controller.GetOngoingEvents().Cast<IImmutableRaceEvent>().FirstOrDefault() is { } race
+            ? $"{races} races, {race.State!.CompetitionData!.Competitors.Count} racers, {race.Config.Rewards.Count} rewards"
+            : "no race";
+        Assert.Equal(outcome, seen);
+        var warning = Assert.Single(_rig.Stage.Entries, entry => entry.Message.Contains(" lists ", StringComparison.Ordinal));
+        Assert.Equal(LogSeverity.Warning, warning.Severity);
+        Assert.Contains($".{list} lists ", warning.Message);
+    }
+
+    public static TheoryData<string, string, string> LongLists => new()
+    {
+        { "Events", Section(string.Join(", ", Enumerable.Range(0, 30).Select(i => Race(id: $"r{i}")))), "20 races, 3 racers, 2 rewards" },
+        { "BotDifficultyIDs", Section(Race($"'BotConfig': {{'BotDifficultyIDs': [{Many("'idle'", 1_000)}]}}")), "1 races, 6 racers, 2 rewards" },
+        { "Rewards", Section(Race($"'Rewards': [{Many("'gold:5'", 40)}]")), "1 races, 3 racers, 6 rewards" },
+        { "BotDifficulties", Section(Race(), $"'BotDifficulties': [{Many("{'ID': 'other'}", 100)}, {{'ID': 'idle'}}, {{'ID': 'steady'}}]"), "no race" },
+        { "BotNames", Section(Race(), $"'BotNames': [{Many("'Ann'", 5_000)}]"), "1 races, 3 racers, 2 rewards" },
+        { "BotInfos", Section(Race(), $"'BotInfos': [{Many("{'Name': 'Ann'}", 5_000)}]"), "1 races, 3 racers, 2 rewards" },
+    };
+
+    [Fact]
+    public void ARewardOfManyPartsGivesItsFirstTenWithOneWarning()
+    {
+        _rig.Launch(Section(Race($"'Rewards': ['{string.Join(';', Enumerable.Range(0, 500).Select(i => $"gem{i}:1"))}']")));
+
+        Assert.Equal(string.Join(';', Enumerable.Range(0, 10).Select(i => $"gem{i}:1")), _rig["a"].GetReward(1)!.ToString());
+        Assert.Contains("has 500 parts", Assert.Single(_rig.Stage.Entries, entry => entry.Severity == LogSeverity.Warning).Message);
+    }
+
+    [Fact]
+    public void ABotsNameIsNoLongerThanAPlayersWithOneWarning()
+    {
+        var (tower, wide) = ("e" + new string('\u0301', 10_000), new string('W', 100));
+        _rig.Launch(Section(Race(), $"'BotNames': ['{tower}', '{wide}']"));
+
+        var bots = _rig.State.CompetitionData!.Competitors.Where(racer => !racer.IsPlayer).Select(racer => racer.Player.Name);
+        Assert.Equal(["W" + new string('W', 13), "e" + new string('\u0301', 3)], bots.Order(StringComparer.Ordinal));
+        Assert.Contains("2 bot names", Assert.Single(_rig.Stage.Entries, entry => entry.Severity == LogSeverity.Warning).Message);
+    }
+
+    private bool Known(string id)
+    {
+        try
+        {
+            return _rig.Controller.GetEvent(id) is not null;
+        }
+        catch (KeyNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static string Many(string entry, int count) => string.Join(", ", Enumerable.Repeat(entry, count));
+
+    /// <summary>A race of no time would end as it starts, and one of millennia would end past the calendar.</summary>
+    [Theory]
+    [InlineData("'EventDuration': '-1d'")]
+    [InlineData("'EventDuration': '0s'")]
+    [InlineData("'EventDuration': 0")]
+    [InlineData("'EventDuration': '3000000d'")]
+    public void ARaceOfNoTimeOrOfMillenniaRunsForADayWithOneWarning(string duration)
+    {
+        _rig.Launch(Section(Race(duration)));
+
+        Assert.Equal(EventStatus.InProgress, _rig.State.Status);
+        Assert.Equal(TimeSpan.FromDays(1), _rig.State.EventEndTime - _rig.State.EventStartTime);
+        Assert.Single(_rig.Stage.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("EventDuration"));
+    }
+
     [Theory]
     [InlineData("['idle']")]
     [InlineData("['idle', 'nobody']")]

@@ -42,6 +42,21 @@ public sealed class LevelOrderTests
         Assert.Equal(game.LevelNames()[1], game.LevelName);
     }
 
+    /// <summary>The order is stored with the player's progress, which a million levels would take past what a stored file may hold.</summary>
+    [Fact]
+    public void AHugeOrderPlaysItsFirstTenThousandLevelsWithOneWarning()
+    {
+        using var game = Start(string.Join(' ', Enumerable.Range(0, 1_000_000).Select(position => position % 20)));
+        Assert.Equal(MainLevelSequenceService.LongestOrder, game.Service<MainLevelSequenceService>().LevelSequencesIDs.Count);
+
+        game.Advance(1);
+        game.Relaunch();
+
+        Assert.Equal(2, game.LevelNumber);
+        var warning = Assert.Single(game.Entries, entry => entry.Message.Contains("gameplay_sequence", StringComparison.Ordinal));
+        Assert.Equal((LogSeverity.Warning, true), (warning.Severity, warning.Message.Contains("1000000 levels", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void WinningTheLastLevelStartsANewLapAfterTheOpeningLevels()
     {

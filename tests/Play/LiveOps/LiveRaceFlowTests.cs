@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Orvane.LiveOps;
 using Orvane.LiveOps.Context;
 using Orvane.LiveOps.Events;
@@ -87,6 +89,23 @@ public sealed class LiveRaceFlowTests : IDisposable
         _game.Relaunch();
         Win();
         Assert.Empty(Windows);
+    }
+
+    /// <summary>A list gone wrong costs the player no wait: the race takes its first racers and says so once.</summary>
+    [Fact]
+    public void AMillionRacersMakeARaceOfSixWithOneWarning()
+    {
+        var config = JObject.Parse(File.ReadAllText(Path.Combine(TestStage.SourceAssets, "config/remote.json")));
+        var race = config.SelectToken("liveops_events_race.Events[0]")!;
+        (race["ID"], race["AvailabilityLevel"]) = ("a", 0);
+        race["BotConfig"]!["BotDifficultyIDs"] = new JArray(Enumerable.Repeat("ace", 1_000_000));
+        Start(config.ToString(Formatting.None));
+
+        _game.Advance(1);
+
+        Assert.Equal(6, Race.State!.CompetitionData!.Competitors.Count);
+        var warning = Assert.Single(_game.Entries, entry => entry.Severity != LogSeverity.Info);
+        Assert.Contains("BotDifficultyIDs lists 1000000 entries; only the first 5 are read.", warning.Message);
     }
 
     [Fact]

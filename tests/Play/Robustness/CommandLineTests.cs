@@ -1,3 +1,5 @@
+using Smudge.Publisher;
+
 namespace Smudge.Tests.Robustness;
 
 /// <summary>The game's options, as the game and Playtest take them.</summary>
@@ -57,6 +59,19 @@ public sealed class CommandLineTests : IDisposable
             game = CommandLine.Game("--config", file);
 
         Assert.Equal((2, $"Cannot read the configuration {file}: it is not a regular file.\n"), (game.Code, game.Error.ReplaceLineEndings("\n")));
+        Assert.Null(game.Started);
+    }
+
+    /// <summary>The command line checks a configuration with the game's own reader, which does not read a huge one at all.</summary>
+    [Fact]
+    public void AConfigurationTooLargeToReadIsRefused()
+    {
+        var file = _scratch["remote.json"];
+        File.WriteAllText(file, $$"""{"tickets_enabled": 1, "cdn_endpoint_url": "{{new string('a', GameConfigFile.MaxBytes)}}"}""");
+
+        var game = CommandLine.Game("--config", file);
+
+        Assert.Equal((2, $"Cannot read the configuration {file}: it is larger than 8 MB.\n"), (game.Code, game.Error.ReplaceLineEndings("\n")));
         Assert.Null(game.Started);
     }
 

@@ -103,6 +103,40 @@ public sealed class ProfileTests
         Assert.Equal("Player" + new string('W', PlayerSettingsService.NameLimit - 6), game.Service<PlayerSettingsService>().Name);
     }
 
+    /// <summary>One character may be a pile of marks: the name is bounded in its units too, and every key costs the same.</summary>
+    [Theory]
+    [MemberData(nameof(Piles))]
+    public void APileOfMarksMakesNoLongName(string typed, string stored)
+    {
+        using var game = GameDriver.Start(config: "{}");
+        OpenProfile(game);
+        game.Tap("Name");
+
+        game.Type(typed);
+
+        Assert.Equal(stored, game.Service<PlayerSettingsService>().Name);
+        Assert.InRange(stored.Length, 1, PlayerSettingsService.NameUnitLimit);
+    }
+
+    [Fact]
+    public void AStoredNameOfAPileOfMarksKeepsThreeMarks()
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Config = "{}",
+            Saved = new Dictionary<string, object> { [PlayerSettingsService.PlayerNameKey] = "Zoe" + new string('\u0301', 50) },
+        });
+
+        Assert.Equal("Zoe" + new string('\u0301', 3), game.Service<PlayerSettingsService>().Name);
+        Assert.Single(game.Entries, entry => entry.Message.Contains(PlayerSettingsService.PlayerNameKey, StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string> Piles => new()
+    {
+        { "e" + new string('\u0301', 40_000), "Player" + "e" + new string('\u0301', 3) },
+        { new string('\b', 6) + string.Concat(Enumerable.Repeat("e\u0301\u0302\u0303", 14)), string.Concat(Enumerable.Repeat("e\u0301\u0302\u0303", 10)) + "e\u0301" },
+    };
+
     [Fact]
     public void ANewAvatarIsMarkedOnceAndKeepsItsPlaceAmongTheOwned()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Services;
 
 /// <summary>
@@ -13,6 +11,9 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
 
     /// <summary>The most characters, as the player sees them, that the profile's name field takes.</summary>
     public const int NameLimit = 14;
+
+    /// <summary>The most UTF-16 units that a name takes: room for each character to carry two marks.</summary>
+    public const int NameUnitLimit = NameLimit * 3;
 
     /// <summary>The name of a player who has chosen none. It is what is stored; screens show <see cref="ShownName"/>.</summary>
     public const string DefaultName = "Player";
@@ -29,10 +30,9 @@ public sealed class PlayerSettingsService(AvatarsConfig avatarsConfig, Preferenc
         get
         {
             var name = preferences.GetString(PlayerNameKey, DefaultName);
-            var info = new StringInfo(name);
-            return info.LengthInTextElements <= NameLimit
+            return Characters.Fit(name, NameLimit, NameUnitLimit)
                 ? name
-                : preferences.Unsound(PlayerNameKey, info.SubstringByTextElements(0, NameLimit), $"is longer than {NameLimit} characters");
+                : preferences.Unsound(PlayerNameKey, Characters.Cut(name, NameLimit, NameUnitLimit), $"is longer than {NameLimit} characters or {NameUnitLimit} units");
         }
         set
         {

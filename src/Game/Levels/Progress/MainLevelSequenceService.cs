@@ -14,6 +14,9 @@ public sealed class MainLevelSequenceService(
 
     private const int SkipFinishLevelsNumAfterLap = 60;
 
+    /// <summary>More than any order needs, for a level's ID is below 9,999, and few enough that the stored order stays small.</summary>
+    public const int LongestOrder = 10_000;
+
     /// <summary>The order as level IDs; empty when the list's own order is used.</summary>
     public List<int> LevelSequencesIDs { get; private set; } = [];
 
@@ -35,7 +38,7 @@ public sealed class MainLevelSequenceService(
 
         // The remote order applies only on the first run of each version.
         var isNewVersion = applicationData.Version != ApplicationData.RunningVersion;
-        var order = isNewVersion ? configService.LevelSequenceStringIDs! : SavedLevelSequence;
+        var order = isNewVersion ? RemoteOrder() : SavedLevelSequence;
         UseOrder(ConvertTools.StringToIntList(order, 0, levelSequence.LevelsCount));
         if (!isNewVersion || LevelSequencesIDs.Count == 0)
             return;
@@ -70,6 +73,17 @@ public sealed class MainLevelSequenceService(
     }
 
     public bool IsSavedLevelSequenceStringExist() => !string.IsNullOrWhiteSpace(SavedLevelSequence);
+
+    private string RemoteOrder()
+    {
+        var order = configService.LevelSequenceStringIDs!;
+        var ids = order.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (ids.Length <= LongestOrder)
+            return order;
+
+        Log.Warning($"The remote gameplay_sequence lists {ids.Length} levels; only the first {LongestOrder} are played.");
+        return string.Join(' ', ids.Take(LongestOrder));
+    }
 
     private void UseOrder(List<int> ids)
     {

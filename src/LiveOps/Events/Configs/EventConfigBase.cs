@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Orvane.LiveOps.Events.Configs;
@@ -6,6 +7,15 @@ namespace Orvane.LiveOps.Events.Configs;
 [JsonObject(MemberSerialization.OptIn)]
 public abstract class EventConfigBase : IEventConfig
 {
+    /// <summary>What a run lasts when its configuration gives no time, or more than <see cref="LongestDuration"/>.</summary>
+    public static readonly TimeSpan DefaultDuration = TimeSpan.FromDays(1);
+
+    /// <summary>Longer than any event runs, and far enough from the end of the calendar that a run's end is a date.</summary>
+    public static readonly TimeSpan LongestDuration = TimeSpan.FromDays(3650);
+
+    [JsonProperty("EventDuration")]
+    private TimeSpan _eventDuration;
+
     [JsonProperty("ID")]
     public Identifier Id { get; init; }
 
@@ -18,8 +28,11 @@ public abstract class EventConfigBase : IEventConfig
     [JsonProperty]
     public TimeSpan? StartDelay { get; init; }
 
-    [JsonProperty]
-    public TimeSpan EventDuration { get; init; }
+    public TimeSpan EventDuration
+    {
+        get => _eventDuration;
+        init => _eventDuration = value;
+    }
 
     [JsonProperty]
     public TimeSpan? EventCooldown { get; init; }
@@ -32,4 +45,15 @@ public abstract class EventConfigBase : IEventConfig
     public abstract string? Version { get; }
 
     public abstract bool HideOnCompleted { get; }
+
+    [OnDeserialized]
+    private void KeepDurationInRange(StreamingContext context)
+    {
+        if (_eventDuration > TimeSpan.Zero && _eventDuration <= LongestDuration)
+            return;
+
+        var problem = _eventDuration > TimeSpan.Zero ? "more than ten years" : "not above zero";
+        Log.Warning($"The event {Id} has an EventDuration of {_eventDuration:c}, {problem}; it runs for {DefaultDuration:c}.");
+        _eventDuration = DefaultDuration;
+    }
 }

@@ -12,6 +12,6 @@ public interface IRaceEventBotsConfig
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class RaceBotConfig : IRaceEventBotsConfig
 {
-    [JsonProperty]
+    [JsonProperty, JsonConverter(typeof(BoundedListJsonConverter), RaceConfigBounds.MostBots, false)]
     public IReadOnlyList<Identifier>? BotDifficultyIDs { get; init; }
 }

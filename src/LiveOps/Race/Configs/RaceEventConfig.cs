@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Orvane.LiveOps.Events.Race;
@@ -22,8 +23,15 @@ public sealed class RaceEventConfig : EventConfigBase, IRaceEventConfig
     [JsonProperty, AllowNull]
     public RaceBotConfig BotConfig { get => field ??= new(); init; }
 
-    [JsonProperty, AllowNull]
-    public IReadOnlyList<GameResourcesBag?> Rewards { get => field ?? []; init; }
+    [JsonProperty("Rewards"), JsonConverter(typeof(BoundedListJsonConverter), RaceConfigBounds.MostRewards, false)]
+    private List<GameResourcesBag?>? _rewards;
+
+    [AllowNull]
+    public IReadOnlyList<GameResourcesBag?> Rewards
+    {
+        get => _rewards ?? [];
+        init => _rewards = value is null ? null : [.. value];
+    }
 
     public override EventType Type => RaceEventConstants.EventType;
 
@@ -34,4 +42,17 @@ public sealed class RaceEventConfig : EventConfigBase, IRaceEventConfig
     IRaceEventBotsConfig IRaceEventConfig.BotConfig => BotConfig;
 
     public void UpdateVersion(string? version) => _version = version;
+
+    [OnDeserialized]
+    private void KeepRewardsBounded(StreamingContext context)
+    {
+        for (var place = 0; place < _rewards?.Count; place++)
+        {
+            if (_rewards[place] is not { Count: > RaceConfigBounds.MostRewardItems } reward)
+                continue;
+
+            Log.Warning($"{RaceEventConstants.ModuleName}: the race {Id}'s reward for place {place + 1} has {reward.Count} parts; only the first {RaceConfigBounds.MostRewardItems} are given.");
+            _rewards[place] = new GameResourcesBag(reward.Take(RaceConfigBounds.MostRewardItems));
+        }
+    }
 }

@@ -7,17 +7,17 @@ namespace Orvane.LiveOps.Events.Race;
 [JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class RaceEventModuleConfig : IEventModuleConfig, IRaceEventModuleBotsConfig
 {
-    [JsonProperty("Events", ItemConverterType = typeof(SkipUnreadableJsonConverter))]
-    private readonly List<RaceEventConfig> _events = [];
+    [JsonProperty("Events"), JsonConverter(typeof(BoundedListJsonConverter), RaceConfigBounds.MostRaces, true)]
+    private List<RaceEventConfig> _events = [];
 
-    [JsonProperty("BotDifficulties", ItemConverterType = typeof(SkipUnreadableJsonConverter))]
-    private readonly List<RaceBotDifficultyConfig> _botDifficulties = [];
+    [JsonProperty("BotDifficulties"), JsonConverter(typeof(BoundedListJsonConverter), RaceConfigBounds.MostDifficulties, true)]
+    private List<RaceBotDifficultyConfig> _botDifficulties = [];
 
-    [JsonProperty("BotInfos", ItemConverterType = typeof(SkipUnreadableJsonConverter))]
-    private readonly List<RaceEventBotInfo> _botInfos = [];
+    [JsonProperty("BotInfos"), JsonConverter(typeof(BoundedListJsonConverter), RaceConfigBounds.MostBotInfos, true)]
+    private List<RaceEventBotInfo> _botInfos = [];
 
     /// <summary>The short form of "BotInfos", used only without it.</summary>
-    [JsonProperty("BotNames")]
+    [JsonProperty("BotNames"), JsonConverter(typeof(BoundedListJsonConverter), RaceConfigBounds.MostBotInfos, false)]
     private List<string?>? _botNames;
 
     /// <summary>Publishing the section under a new id makes every race start afresh.</summary>
@@ -46,6 +46,29 @@ public sealed class RaceEventModuleConfig : IEventModuleConfig, IRaceEventModule
             _botInfos.AddRange(_botNames.Select(name => new RaceEventBotInfo(name)));
 
         _botNames = null;
+        KeepNamesShort();
         _events.ForEach(race => race.UpdateVersion(string.IsNullOrEmpty(Id) ? null : $"config_{Id}"));
+    }
+
+    private void KeepNamesShort()
+    {
+        var cut = 0;
+        for (var i = 0; i < _botInfos.Count; i++)
+        {
+            if (_botInfos[i].Name is not { } name
+                || Characters.Fit(name, RaceConfigBounds.MostNameCharacters, RaceConfigBounds.MostNameUnits))
+            {
+                continue;
+            }
+
+            _botInfos[i] = _botInfos[i] with
+            {
+                Name = Characters.Cut(name, RaceConfigBounds.MostNameCharacters, RaceConfigBounds.MostNameUnits),
+            };
+            cut++;
+        }
+
+        if (cut > 0)
+            Log.Warning($"{RaceEventConstants.ModuleName}: {cut} bot names are longer than a player's name may be, and are cut.");
     }
 }

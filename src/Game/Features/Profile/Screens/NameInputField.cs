@@ -30,6 +30,7 @@ public sealed class NameInputField : Component
     {
         _symbolNotSupportedText.Alpha = 0;
         _inputField.Limit = PlayerSettingsService.NameLimit;
+        _inputField.UnitLimit = PlayerSettingsService.NameUnitLimit;
         _inputField.Value = _playerSettingsService.ShownName;
         _inputField.Edited += OnValueChanged;
         _inputField.GlyphMissing += OnCharacterNotSupported;
