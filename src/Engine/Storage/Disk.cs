@@ -27,8 +27,8 @@ public class Disk
     /// <summary>Moves a file over another in one step.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
-    /// <summary>Keeps what a file holds now under another name, before it is replaced.</summary>
-    public virtual void Replace(string path, string fallbackPath) => File.Move(path, fallbackPath, overwrite: true);
+    /// <summary>Keeps what a file holds now under the name of its fallback, before it is replaced: a rename like any other.</summary>
+    public virtual void MoveToFallback(string path, string fallbackPath) => Rename(path, fallbackPath);
 
     /// <summary>Removes a file, or the link in its place and not what it points at.</summary>
     public virtual void Delete(string path) => File.Delete(path);

@@ -116,7 +116,7 @@ public static class SafeFile
         var keeping = disk.Keeping(fallbackPath);
         try
         {
-            disk.Replace(path, fallbackPath);
+            disk.MoveToFallback(path, fallbackPath);
             keeping.Succeeded();
         }
         catch (Exception error) when (IsDiskFailure(error))
