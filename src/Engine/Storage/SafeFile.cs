@@ -93,6 +93,8 @@ public static class SafeFile
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
         Disk.Current.MoveAside(path, aside);
+        // What fails to be read there next is another file, and news.
+        Disk.Current.Reading(path).Succeeded();
     }
 
     /// <summary>Whether the error is the disk's (full, read-only, gone) and not the program's.</summary>

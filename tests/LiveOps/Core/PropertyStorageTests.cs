@@ -107,7 +107,9 @@ public sealed class PropertyStorageTests : IDisposable
         var storage = new JsonPropertyStorage(file, Encoding.UTF8, new JsonSerializer());
 
         Assert.Throws<NullReferenceException>(() => storage.Contains("level"));
+        Assert.Throws<NullReferenceException>(() => storage.GetValueOrDefault("level", 1));
         Assert.False(file.WasSetAside);
+        Assert.False(file.WasWritten);
     }
 
     private sealed record Standing(int Place);
@@ -115,6 +117,8 @@ public sealed class PropertyStorageTests : IDisposable
     private sealed class FaultyFile(string path) : IStorageFile
     {
         public bool WasSetAside { get; private set; }
+
+        public bool WasWritten { get; private set; }
 
         public bool Exists => true;
 
@@ -124,7 +128,7 @@ public sealed class PropertyStorageTests : IDisposable
 
         public Stream Read() => throw new NullReferenceException();
 
-        public void Write(ReadOnlySpan<byte> content) => throw new NotSupportedException();
+        public void Write(ReadOnlySpan<byte> content) => WasWritten = true;
 
         public void SetAside() => WasSetAside = true;
     }

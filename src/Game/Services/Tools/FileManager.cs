@@ -25,14 +25,6 @@ public static class FileManager
     public static string? LoadStringFromFile(string fileName)
     {
         var path = GetPath(fileName);
-        try
-        {
-            return SafeFile.ReadText(path);
-        }
-        catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
-        {
-            Log.Error($"Failed to read from {path} with exception {error}");
-            return null;
-        }
+        return StoredRead.Read(path, () => SafeFile.ReadText(path));
     }
 }
