@@ -15,6 +15,9 @@ internal sealed class PreferencesFile(string folder)
     public JObject Load()
     {
         var loaded = Read(_path) ?? Read(_fallbackPath) ?? [];
+        // A folder in the fallback's place would refuse, at every save, to keep the file that the save replaces.
+        if (!_unreadable.Contains(_fallbackPath) && FileKind.WhyNotAFile(_fallbackPath) is { } why)
+            StoredRead.Failed(_fallbackPath, new InvalidDataException($"It {why}."), () => _unreadable.Add(_fallbackPath));
 
         Attempt(SetUnreadableAside);
         return loaded;
@@ -24,7 +27,7 @@ internal sealed class PreferencesFile(string folder)
     {
         // A file that could not be moved at start-up must still not be overwritten.
         SetUnreadableAside();
-        SafeFile.Replace(_path, Encoding.UTF8.GetBytes(json), _fallbackPath);
+        SafeFile.ReplaceState(_path, Encoding.UTF8.GetBytes(json), _fallbackPath);
     });
 
     /// <summary>
@@ -39,8 +42,7 @@ internal sealed class PreferencesFile(string folder)
 
     private static JObject Parse(string text)
     {
-        // A text that looks like a date has to stay the text it is.
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        using var reader = new StrictJsonReader(text);
         var loaded = JObject.Load(reader);
         return reader.Read() ? throw new JsonReaderException("There is more after the end.") : loaded;
     }

@@ -48,6 +48,16 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Replaces a file of state, which is never written larger than <see cref="Read"/> takes back.</summary>
+    /// <exception cref="IOException">More than <see cref="MaxStateBytes"/>, which is not written; or what Replace throws.</exception>
+    public static void ReplaceState(string path, ReadOnlySpan<byte> content, string? fallbackPath = null)
+    {
+        if (content.Length > MaxStateBytes)
+            throw new IOException($"{path} is not written: its {content.Length} bytes are more than a stored file may hold, {MaxStateBytes}.");
+
+        Replace(path, content, fallbackPath);
+    }
+
     /// <summary>The bytes of a stored file.</summary>
     /// <exception cref="InvalidDataException">Something other than a file in its place, or more than maxBytes.</exception>
     /// <exception cref="IOException">The disk would not give it up; until it does, the file is not replaced.</exception>

@@ -42,6 +42,8 @@ public sealed class PropertyStorageTests : IDisposable
     [InlineData("{'card': null}")]
     [InlineData("{'card': {'shown': []}}")]
     [InlineData("{'card': {'shown': {'place': 'first'}}}")]
+    [InlineData("{'card': {'shown': {'place': 022}}}")]
+    [InlineData("{'card': {'shown': {'place': 0x16}}}")]
     public void ADamagedFileLeavesAPropertyUnsetAndIsMendedByAWrite(string content)
     {
         SafeFile.Replace(FilePath, Encoding.UTF8.GetBytes(content));
@@ -75,6 +77,22 @@ public sealed class PropertyStorageTests : IDisposable
 
         Assert.Contains(FilePath, Assert.Single(_stage.TakeErrors()).Message);
         Assert.Equal(1, Open().GetValueOrDefault("level", 0));
+    }
+
+    /// <summary>A file that would hold more than is read back is not written, lest the next start lose all of it.</summary>
+    [Fact]
+    public void AWriteThatWouldNotBeReadBackIsRefusedAndTheOldFileStays()
+    {
+        var storage = Open();
+        storage.SetValue("level", 3);
+        storage.SetValue("notes", new string('n', SafeFile.MaxStateBytes - 100));
+        storage.Save();
+        storage.SetValue("more", new string('m', 200));
+        storage.Save();
+
+        Assert.Contains(FilePath, Assert.Single(_stage.TakeErrors()).Message);
+        Assert.InRange(new FileInfo(FilePath).Length, 1, SafeFile.MaxStateBytes);
+        Assert.Equal(3, Open("facts").GetValueOrDefault("level", 0));
     }
 
     [Theory]

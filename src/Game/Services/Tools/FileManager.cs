@@ -14,7 +14,7 @@ public static class FileManager
         var path = GetPath(fileName);
         try
         {
-            SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));
+            SafeFile.ReplaceState(path, Encoding.UTF8.GetBytes(text));
         }
         catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
         {
