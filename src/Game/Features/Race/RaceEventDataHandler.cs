@@ -51,7 +51,7 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
         if (json.Length == 0)
             return null;
 
-        return StoredRead.Read($"The saved {RaceEventDataKey}", () =>
+        return StoredRead.Read("The stored race", () =>
             JsonConvert.DeserializeObject<RaceEventData>(json) is { } data && IsSound(data)
                 ? BringTimesBack(data)
                 : throw new JsonException("It does not hold a player, four bots and a goal."));
