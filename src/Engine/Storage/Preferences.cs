@@ -187,7 +187,8 @@ public sealed class Preferences : IDisposable
         if (!_toldOfLeavingOut)
         {
             var named = string.Join(", ", leaving.Take(3).Select(key => key.Length > 40 ? key[..40] + "…" : key));
-            Log.Warning($"The preferences would hold more than their file may, so {leaving.Count} values are left out, among them {named}.");
+            var more = leaving.Count > 3 ? $" and {leaving.Count - 3} more" : "";
+            Log.Warning($"The preferences would hold more than their file may, so these are left out: {named}{more}.");
         }
 
         _toldOfLeavingOut = true;
