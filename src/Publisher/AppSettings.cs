@@ -57,18 +57,20 @@ public sealed class AppSettings
     private static Dictionary<string, string> ReadOverrides(AssetLibrary assets)
     {
         var file = Path.Combine(assets.Runtime.DataFolder, FileName);
+        return Path.Exists(file) ? StoredRead.Read(file, () => Parse(assets, file)) ?? [] : [];
+    }
+
+    private static Dictionary<string, string> Parse(AssetLibrary assets, string file)
+    {
+        assets.Mount(DataFolderMount, new Dictionary<string, byte[]> { [FileName] = SafeFile.Read(file) });
         try
         {
-            if (!Path.Exists(file))
-                return [];
-
-            assets.Mount(DataFolderMount, new Dictionary<string, byte[]> { [FileName] = SafeFile.Read(file) });
             return assets.Load<Dictionary<string, string>>($"{DataFolderMount}/{FileName}");
         }
-        catch (Exception error) when (error is TemplateException || SafeFile.IsDiskFailure(error) || SafeFile.IsDamage(error))
+        catch (TemplateException error)
         {
-            Log.Warning($"The data folder's {FileName} is ignored: it is not a readable list of keys with one value each.");
-            return [];
+            // Not the reader's words, which may quote a value, and some values are secret.
+            throw new InvalidDataException("It is not a readable list of keys with one value each.", error);
         }
     }
 

@@ -7,7 +7,7 @@ public enum DiskOperation
     Write,
     Flush,
     Rename,
-    Replace,
+    MoveToFallback,
     Delete,
     Read,
 }

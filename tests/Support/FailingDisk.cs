@@ -10,8 +10,23 @@ public sealed class FailingDisk : Disk
     public const string Mark = "(refused by the test)";
 
     private readonly ConcurrentQueue<string> _refused = new();
+    private readonly Lock _gate = new();
+    private (DiskOperation Operation, DiskError Error)? _failing;
 
-    public (DiskOperation Operation, DiskError Error)? Failing { get; set; }
+    /// <summary>Set by a test while the game saves from its own threads, which must see the change at once.</summary>
+    public (DiskOperation Operation, DiskError Error)? Failing
+    {
+        get
+        {
+            lock (_gate)
+                return _failing;
+        }
+        set
+        {
+            lock (_gate)
+                _failing = value;
+        }
+    }
 
     /// <summary>The full path of each file or folder that it refused an operation on, once for each refusal.</summary>
     public IReadOnlyCollection<string> Refused => _refused;
@@ -21,16 +36,18 @@ public sealed class FailingDisk : Disk
     /// <summary>A refused write gets half of its bytes onto the disk first, as a disk that fills up does.</summary>
     public override void Write(Stream stream, ReadOnlySpan<byte> content)
     {
-        if (Failing?.Operation == DiskOperation.Write)
+        var failing = Failing;
+        if (failing?.Operation == DiskOperation.Write)
             base.Write(stream, content[..(content.Length / 2)]);
-        base.Write(Checked(DiskOperation.Write, stream), content);
+        base.Write(Checked(failing, DiskOperation.Write, stream), content);
     }
 
     public override void Flush(Stream stream) => base.Flush(Checked(DiskOperation.Flush, stream));
 
     public override void Rename(string from, string to) => base.Rename(from, Checked(DiskOperation.Rename, to));
 
-    public override void Replace(string path, string fallbackPath) => base.Replace(path, Checked(DiskOperation.Replace, fallbackPath));
+    public override void MoveToFallback(string path, string fallbackPath) =>
+        base.MoveToFallback(path, Checked(DiskOperation.MoveToFallback, fallbackPath));
 
     public override void Delete(string path) => base.Delete(Checked(DiskOperation.Delete, path));
 
@@ -45,16 +62,20 @@ public sealed class FailingDisk : Disk
 
     public override byte[] Read(string path, int maxBytes) => base.Read(Checked(DiskOperation.Read, path), maxBytes);
 
-    private Stream Checked(DiskOperation operation, Stream stream)
+    private Stream Checked(DiskOperation operation, Stream stream) => Checked(Failing, operation, stream);
+
+    private Stream Checked((DiskOperation, DiskError)? failing, DiskOperation operation, Stream stream)
     {
-        Checked(operation, ((FileStream)stream).Name);
+        Checked(failing, operation, ((FileStream)stream).Name);
         return stream;
     }
 
+    private string Checked(DiskOperation operation, string path) => Checked(Failing, operation, path);
+
     /// <returns>The path, when the operation is not the one refused.</returns>
-    private string Checked(DiskOperation operation, string path)
+    private string Checked((DiskOperation, DiskError)? failing, DiskOperation operation, string path)
     {
-        if (Failing is not var (failing, error) || failing != operation)
+        if (failing is not var (refused, error) || refused != operation)
             return path;
 
         _refused.Enqueue(Path.GetFullPath(path));

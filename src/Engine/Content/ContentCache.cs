@@ -71,15 +71,8 @@ internal sealed class ContentCache(string folder)
 
     public Catalog ReadCatalog()
     {
-        try
-        {
-            lock (_gate)
-                return Stored(CatalogPath, Network.MaxResponseBytes) is { } json ? Catalog.Parse(json) : new Catalog();
-        }
-        catch (Exception error) when (SafeFile.IsDamage(error))
-        {
-            return new Catalog();
-        }
+        lock (_gate)
+            return Stored(CatalogPath, Network.MaxResponseBytes) is { } json ? StoredRead.Read(CatalogPath, () => Catalog.Parse(json)) ?? new() : new();
     }
 
     public void StoreCatalog(byte[] json)
@@ -105,15 +98,5 @@ internal sealed class ContentCache(string folder)
     private string PathOf(Bundle bundle, BundleFile file) => Path.Combine(FolderOf(bundle), file.Name);
 
     /// <summary>What a file of the cache holds, or null where it holds nothing usable, which is then fetched again.</summary>
-    private static byte[]? Stored(string path, long maxBytes)
-    {
-        try
-        {
-            return Disk.Current.Read(path, (int)maxBytes);
-        }
-        catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
-        {
-            return null;
-        }
-    }
+    private static byte[]? Stored(string path, long maxBytes) => StoredRead.Read(path, () => Disk.Current.Read(path, (int)maxBytes));
 }

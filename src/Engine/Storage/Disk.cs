@@ -11,6 +11,7 @@ public class Disk
     // What this disk has been told, for the run that uses it: each host has a disk of its own.
     private readonly ConcurrentDictionary<string, string> _unread = new();
     private readonly ConcurrentDictionary<string, FailureReport> _fallbacks = new();
+    private readonly ConcurrentDictionary<string, FailureReport> _reads = new();
 
     private static Disk Idle { get; } = new();
 
@@ -27,8 +28,8 @@ public class Disk
     /// <summary>Moves a file over another in one step.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
-    /// <summary>Keeps what a file holds now under another name, before it is replaced.</summary>
-    public virtual void Replace(string path, string fallbackPath) => File.Move(path, fallbackPath, overwrite: true);
+    /// <summary>Keeps what a file holds now under the name of its fallback, before it is replaced: a rename like any other.</summary>
+    public virtual void MoveToFallback(string path, string fallbackPath) => Rename(path, fallbackPath);
 
     /// <summary>Removes a file, or the link in its place and not what it points at.</summary>
     public virtual void Delete(string path) => File.Delete(path);
@@ -98,6 +99,9 @@ public class Disk
 
     /// <summary>How keeping a fallback has gone lately.</summary>
     internal FailureReport Keeping(string fallbackPath) => _fallbacks.GetOrAdd(fallbackPath, _ => new FailureReport());
+
+    /// <summary>How reading a stored file, or another stored thing of that name, has gone lately.</summary>
+    internal FailureReport Reading(string name) => _reads.GetOrAdd(name, _ => new FailureReport());
 
     /// <returns>Why the file could not be read, or null where nothing stands in the way of writing it.</returns>
     internal string? WhyUnread(string path) => _unread.GetValueOrDefault(Path.GetFullPath(path));

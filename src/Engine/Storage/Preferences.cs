@@ -1,3 +1,5 @@
+using System.Text;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Smudge.Engine;
@@ -5,7 +7,8 @@ namespace Smudge.Engine;
 /// <summary>
 /// Small saved values. They live in memory and are committed together at a frame boundary, so the file never holds
 /// half of a frame's changes. A missing value reads as the fallback; so does one that is not of the type asked for, or
-/// outside the range the reader gives, and that is logged once for each key.
+/// outside the range the reader gives, and that is logged once for each key. The file is never written larger than it is
+/// read back.
 /// </summary>
 public sealed class Preferences : IDisposable
 {
@@ -15,6 +18,8 @@ public sealed class Preferences : IDisposable
     private readonly PreferencesFile _file;
     private readonly JObject _values;
     private readonly HashSet<string> _warned = [];
+    private readonly HashSet<string> _asked = [];
+    private bool _toldOfLeavingOut;
     private Task<bool>? _writing;
     private bool _changed;
     private float _secondsToCommit = CommitDelaySeconds;
@@ -25,7 +30,11 @@ public sealed class Preferences : IDisposable
         _values = _file.Load();
     }
 
-    public bool Has(string key) => _values.ContainsKey(key);
+    public bool Has(string key)
+    {
+        _asked.Add(key);
+        return _values.ContainsKey(key);
+    }
 
     public int GetInt(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue)
     {
@@ -81,6 +90,7 @@ public sealed class Preferences : IDisposable
 
     public void Delete(string key)
     {
+        _asked.Add(key);
         if (_values.Remove(key))
             _changed = true;
     }
@@ -116,7 +126,11 @@ public sealed class Preferences : IDisposable
     /// <summary>Commits what is left and waits for the disk.</summary>
     public void Dispose() => CommitNow();
 
-    private object? Stored(string key) => (_values[key] as JValue)?.Value;
+    private object? Stored(string key)
+    {
+        _asked.Add(key);
+        return (_values[key] as JValue)?.Value;
+    }
 
     private double? Number(string key) => Stored(key) switch
     {
@@ -128,6 +142,7 @@ public sealed class Preferences : IDisposable
 
     private void Store(string key, JValue value)
     {
+        _asked.Add(key);
         _values[key] = value;
         _changed = true;
     }
@@ -136,7 +151,47 @@ public sealed class Preferences : IDisposable
     {
         _changed = false;
         _secondsToCommit = CommitDelaySeconds;
-        return _values.ToString();
+        var json = _values.ToString(Formatting.None);
+        while (Encoding.UTF8.GetByteCount(json) - SafeFile.MaxStateBytes is > 0 and var over)
+        {
+            LeaveOut(over);
+            json = _values.ToString(Formatting.None);
+        }
+
+        return json;
+    }
+
+    /// <summary>
+    /// Leaves out of the preferences what matters least until they fit the file: first the values that nothing has asked
+    /// for in this run, which the game does not know, then the largest. A level, a prize or a switch takes a few bytes, and
+    /// so goes last.
+    /// </summary>
+    private void LeaveOut(int bytes)
+    {
+        // Each value takes its key, a colon, the value and a comma.
+        var byWorth = _values.Properties()
+            .Select(property => (property.Name, Bytes: Encoding.UTF8.GetByteCount(property.ToString(Formatting.None)) + 1))
+            .OrderBy(value => _asked.Contains(value.Name))
+            .ThenByDescending(value => value.Bytes);
+        List<string> leaving = [];
+        foreach (var (key, size) in byWorth)
+        {
+            if (bytes <= 0)
+                break;
+
+            leaving.Add(key);
+            bytes -= size;
+        }
+
+        leaving.ForEach(key => _values.Remove(key));
+        if (!_toldOfLeavingOut)
+        {
+            var named = string.Join(", ", leaving.Take(3).Select(key => key.Length > 40 ? key[..40] + "…" : key));
+            var more = leaving.Count > 3 ? $" and {leaving.Count - 3} more" : "";
+            Log.Warning($"The preferences would hold more than their file may, so these are left out: {named}{more}.");
+        }
+
+        _toldOfLeavingOut = true;
     }
 
     private void FinishWriting()

@@ -15,6 +15,10 @@ internal sealed class PreferencesFile(string folder)
     public JObject Load()
     {
         var loaded = Read(_path) ?? Read(_fallbackPath) ?? [];
+        // A folder in the fallback's place would refuse, at every save, to keep the file that the save replaces.
+        if (!_unreadable.Contains(_fallbackPath) && FileKind.WhyNotAFile(_fallbackPath) is { } why)
+            StoredRead.Failed(_fallbackPath, new InvalidDataException($"It {why}."), () => _unreadable.Add(_fallbackPath));
+
         Attempt(SetUnreadableAside);
         return loaded;
     }
@@ -23,7 +27,7 @@ internal sealed class PreferencesFile(string folder)
     {
         // A file that could not be moved at start-up must still not be overwritten.
         SetUnreadableAside();
-        SafeFile.Replace(_path, Encoding.UTF8.GetBytes(json), _fallbackPath);
+        SafeFile.ReplaceState(_path, Encoding.UTF8.GetBytes(json), _fallbackPath);
     });
 
     /// <summary>
@@ -32,30 +36,15 @@ internal sealed class PreferencesFile(string folder)
     /// </summary>
     public Task<bool> SaveInBackground(string json) => Task.Run(() => Save(json));
 
-    private JObject? Read(string file)
-    {
-        if (!Path.Exists(file))
-            return null;
+    /// <summary>A file that the disk would not give up may be sound, and readable at the next start: it is not written over.</summary>
+    private JObject? Read(string file) =>
+        Path.Exists(file) ? StoredRead.Read(file, () => Parse(SafeFile.ReadText(file)), () => _unreadable.Add(file)) : null;
 
-        try
-        {
-            // A text that looks like a date has to stay the text it is.
-            using var reader = new JsonTextReader(new StringReader(SafeFile.ReadText(file))) { DateParseHandling = DateParseHandling.None };
-            var loaded = JObject.Load(reader);
-            return reader.Read() ? throw new JsonReaderException("There is more after the end.") : loaded;
-        }
-        catch (Exception error) when (SafeFile.IsDamage(error))
-        {
-            Log.Warning($"{file} cannot be read and is set aside: {error.Message}");
-            _unreadable.Add(file);
-            return null;
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            // The file may be sound, and readable at the next start: it is kept as it is, and not written over.
-            Log.Error($"{file} cannot be read, so progress is not saved until it can be: {error.Message}");
-            return null;
-        }
+    private static JObject Parse(string text)
+    {
+        using var reader = new StrictJsonReader(text);
+        var loaded = JObject.Load(reader);
+        return reader.Read() ? throw new JsonReaderException("There is more after the end.") : loaded;
     }
 
     private void SetUnreadableAside()

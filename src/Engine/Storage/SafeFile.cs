@@ -48,6 +48,16 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Replaces a file of state, which is never written larger than <see cref="Read"/> takes back.</summary>
+    /// <exception cref="IOException">More than <see cref="MaxStateBytes"/>, which is not written; or what Replace throws.</exception>
+    public static void ReplaceState(string path, ReadOnlySpan<byte> content, string? fallbackPath = null)
+    {
+        if (content.Length > MaxStateBytes)
+            throw new IOException($"{path} is not written: its {content.Length} bytes are more than a stored file may hold, {MaxStateBytes}.");
+
+        Replace(path, content, fallbackPath);
+    }
+
     /// <summary>The bytes of a stored file.</summary>
     /// <exception cref="InvalidDataException">Something other than a file in its place, or more than maxBytes.</exception>
     /// <exception cref="IOException">The disk would not give it up; until it does, the file is not replaced.</exception>
@@ -93,6 +103,8 @@ public static class SafeFile
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
         Disk.Current.MoveAside(path, aside);
+        // What fails to be read there next is another file, and news.
+        Disk.Current.Reading(path).Succeeded();
     }
 
     /// <summary>Whether the error is the disk's (full, read-only, gone) and not the program's.</summary>
@@ -116,7 +128,7 @@ public static class SafeFile
         var keeping = disk.Keeping(fallbackPath);
         try
         {
-            disk.Replace(path, fallbackPath);
+            disk.MoveToFallback(path, fallbackPath);
             keeping.Succeeded();
         }
         catch (Exception error) when (IsDiskFailure(error))

@@ -224,6 +224,11 @@ public sealed class ContentSystemTests : IDisposable
         _stage.Finish(Content.DownloadAsync(Puzzle));
         Assert.Equal("One", _stage.Finish(Content.Load(Puzzle).Loading).Name);
         Assert.Equal(2, CachedTemplates.Length);
+        // Each file that the disk would not give back is told of once, however often it is asked for.
+        var told = _stage.TakeErrors();
+        Assert.All(told, entry => Assert.Contains(FailingDisk.Mark, entry.Message));
+        Assert.Equal(told.Count, told.DistinctBy(entry => entry.Message).Count());
+        Assert.Contains(told, entry => entry.Message.Contains("level.yaml", StringComparison.Ordinal));
     }
 
     [Fact]

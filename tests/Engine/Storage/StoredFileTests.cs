@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Newtonsoft.Json.Linq;
 using Smudge.Tests;
 
 namespace Smudge.Engine.Tests;
@@ -17,8 +18,9 @@ public sealed class StoredFileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>Set aside like any other thing in a stored file's place, it is not in the way of every later start.</summary>
     [Fact]
-    public void AFallbackThatCannotBeKeptStillLetsTheFileBeReplaced()
+    public void AFolderInTheFallbacksPlaceIsSetAsideOnceAndTheFallbackKeptAgain()
     {
         Launch(p => p.SetInt("level", 1));
         Directory.CreateDirectory(FallbackPath);
@@ -28,7 +30,71 @@ public sealed class StoredFileTests : IDisposable
 
         Launch(p => Assert.Equal(3, p.GetInt("level")));
         Assert.False(Path.Exists(SavePath + ".tmp"));
-        Assert.Equal(LogSeverity.Warning, Assert.Single(_log).Severity);
+        Assert.True(Directory.Exists(FallbackPath + ".damaged-1"));
+        Assert.Equal(2, JObject.Parse(File.ReadAllText(FallbackPath)).Value<int>("level"));
+        var warning = Assert.Single(_log);
+        Assert.Equal(LogSeverity.Warning, warning.Severity);
+        Assert.Contains(FallbackPath, warning.Message);
+    }
+
+    /// <summary>
+    /// A file near the most that is read back, of values that a run asks for and many small ones that nothing knows: the
+    /// write leaves out what is not known, as little of it as it must, and never writes what the next start would refuse.
+    /// </summary>
+    [Fact]
+    public void WhatIsWrittenIsReadBackAndTheValuesInUseOutlastTheUnknown()
+    {
+        var unknown = Enumerable.Range(0, 70_000).Select(i => $"\"k{i:D5}\":{i % 100}");
+        File.WriteAllText(SavePath, $"{{\"level\":22,\"prize\":1,\"sound\":0,{string.Join(",", unknown)}}}");
+        var name = new string('n', 250_000);
+
+        Launch(p =>
+        {
+            Assert.Equal((22, 1, 0), (p.GetInt("level"), p.GetInt("prize"), p.GetInt("sound", 1)));
+            p.SetString("name", name);
+            p.SetInt("level", 23);
+        });
+        Launch(p =>
+        {
+            Assert.Equal((23, 1, 0, name), (p.GetInt("level"), p.GetInt("prize"), p.GetInt("sound", 1), p.GetString("name")));
+            Assert.True(p.Has("k00000"), "more was left out than the file had to lose");
+            p.SetInt("level", 24);
+        });
+        Assert.InRange(new FileInfo(SavePath).Length, SafeFile.MaxStateBytes - 100, SafeFile.MaxStateBytes);
+        File.WriteAllText(SavePath, "{");
+
+        // What the damaged file's fallback holds, which the game wrote too.
+        Launch(p => Assert.Equal((23, 1, 0, name), (p.GetInt("level"), p.GetInt("prize"), p.GetInt("sound", 1), p.GetString("name"))));
+        Assert.Equal([LogSeverity.Warning, LogSeverity.Warning], _log.Select(entry => entry.Severity));
+        Assert.Contains("left out", _log.First().Message);
+    }
+
+    /// <summary>JSON has no such numbers: each is damage of its value, which reads as the fallback; the rest of the file stays.</summary>
+    [Theory]
+    [InlineData("022")]
+    [InlineData("0x16")]
+    [InlineData("-022")]
+    [InlineData(".5")]
+    [InlineData("22.")]
+    [InlineData("-Infinity")]
+    public void ANumberThatJsonDoesNotAllowIsDamageOfThatValueAlone(string number)
+    {
+        Launch(p =>
+        {
+            p.SetInt("level", 1);
+            p.SetInt("prize", 3);
+        });
+        File.WriteAllText(SavePath, File.ReadAllText(SavePath).Replace(":1", $":{number}", StringComparison.Ordinal));
+
+        Launch(p =>
+        {
+            Assert.Equal((7, 3), (p.GetInt("level", 7), p.GetInt("prize")));
+            p.SetInt("prize", 4);
+        });
+
+        Assert.False(Path.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(LogSeverity.Warning, Assert.Single(_log, entry => entry.Message.Contains("level", StringComparison.Ordinal)).Severity);
+        Assert.Single(_log);
     }
 
     /// <summary>Each is damage in the file itself: it is set aside whole, and the previous good file is used.</summary>

@@ -42,6 +42,8 @@ public sealed class PropertyStorageTests : IDisposable
     [InlineData("{'card': null}")]
     [InlineData("{'card': {'shown': []}}")]
     [InlineData("{'card': {'shown': {'place': 'first'}}}")]
+    [InlineData("{'card': {'shown': {'place': 022}}}")]
+    [InlineData("{'card': {'shown': {'place': 0x16}}}")]
     public void ADamagedFileLeavesAPropertyUnsetAndIsMendedByAWrite(string content)
     {
         SafeFile.Replace(FilePath, Encoding.UTF8.GetBytes(content));
@@ -77,6 +79,22 @@ public sealed class PropertyStorageTests : IDisposable
         Assert.Equal(1, Open().GetValueOrDefault("level", 0));
     }
 
+    /// <summary>A file that would hold more than is read back is not written, lest the next start lose all of it.</summary>
+    [Fact]
+    public void AWriteThatWouldNotBeReadBackIsRefusedAndTheOldFileStays()
+    {
+        var storage = Open();
+        storage.SetValue("level", 3);
+        storage.SetValue("notes", new string('n', SafeFile.MaxStateBytes - 100));
+        storage.Save();
+        storage.SetValue("more", new string('m', 200));
+        storage.Save();
+
+        Assert.Contains(FilePath, Assert.Single(_stage.TakeErrors()).Message);
+        Assert.InRange(new FileInfo(FilePath).Length, 1, SafeFile.MaxStateBytes);
+        Assert.Equal(3, Open("facts").GetValueOrDefault("level", 0));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("a/../../outside")]
@@ -107,7 +125,9 @@ public sealed class PropertyStorageTests : IDisposable
         var storage = new JsonPropertyStorage(file, Encoding.UTF8, new JsonSerializer());
 
         Assert.Throws<NullReferenceException>(() => storage.Contains("level"));
+        Assert.Throws<NullReferenceException>(() => storage.GetValueOrDefault("level", 1));
         Assert.False(file.WasSetAside);
+        Assert.False(file.WasWritten);
     }
 
     private sealed record Standing(int Place);
@@ -115,6 +135,8 @@ public sealed class PropertyStorageTests : IDisposable
     private sealed class FaultyFile(string path) : IStorageFile
     {
         public bool WasSetAside { get; private set; }
+
+        public bool WasWritten { get; private set; }
 
         public bool Exists => true;
 
@@ -124,7 +146,7 @@ public sealed class PropertyStorageTests : IDisposable
 
         public Stream Read() => throw new NullReferenceException();
 
-        public void Write(ReadOnlySpan<byte> content) => throw new NotSupportedException();
+        public void Write(ReadOnlySpan<byte> content) => WasWritten = true;
 
         public void SetAside() => WasSetAside = true;
     }

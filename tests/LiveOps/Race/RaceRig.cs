@@ -1,3 +1,4 @@
+using Orvane.LiveOps.Events.Storage;
 using Orvane.LiveOps.Events.Builder;
 using Orvane.LiveOps.Events.Race;
 using Orvane.LiveOps.Events.Services;
@@ -29,6 +30,9 @@ internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHand
     public IPlayerInfo PlayerInfo { get; private set; } = new CompetitorPlayerInfo { Id = "me", Name = "Player" };
 
     public ILiveOpsEventRewardProcessor? Rewards { get; set; }
+
+    /// <summary>Where the races keep their states, in place of the files, from the next launch on.</summary>
+    public IEventStateRepository? States { get; set; }
 
     public List<string> Tracked => _sdk.Tracked;
 
@@ -65,6 +69,8 @@ internal sealed class RaceRig : ILiveOpsApplicationMetadata, ILiveOpsMessageHand
                 registry.RegisterService<ILiveOpsMessageHandler>(this);
                 registry.RegisterService<IUserProfileService>(this);
                 registry.RegisterService<IEventTicker>(new ManualEventTicker());
+                if (States is { } states)
+                    registry.RegisterService(states);
             })
             .EventModule("raceevent", module => module.RegisterServices((_, _) => Assert.Fail("Module names are exact.")))
             .EventModule(RaceEventConstants.ModuleName, module => module.RegisterServices(

@@ -1,3 +1,6 @@
+using Orvane.LiveOps.Configuration.Json;
+using Orvane.LiveOps.Events;
+using Orvane.LiveOps.Events.Storage;
 using static Smudge.Tests.RaceRig;
 
 namespace Smudge.Tests;
@@ -40,5 +43,38 @@ public sealed class UnreadableRaceTests : IDisposable
             Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
         Assert.Empty(_rig.Stage.TakeErrors());
         Assert.Contains("a", _rig.Controller.GetOngoingEvents().Select(race => race.Id.Value));
+    }
+
+    /// <summary>A race that started afresh here would write over the stored one at its next save.</summary>
+    [Fact]
+    public void AFaultOfTheProgramInReadingARaceReachesTheCallerAndTheStoredRaceStays()
+    {
+        _rig.Launch(Section(Race("'ProgressGoal': 10")));
+        _rig.Win(7);
+        var stored = File.ReadAllBytes(_rig.StateFile);
+        var files = EventStateRepository.Create(Path.GetDirectoryName(_rig.StateFile)!, JsonSettings.Default);
+        Assert.Throws<NullReferenceException>(() => new FaultyStates(files).Get(_rig["a"]).ReadOrDefault<IEventState>());
+
+        _rig.States = new FaultyStates(files);
+        _rig.Launch();
+        _rig.Win();
+
+        Assert.Equal(stored, File.ReadAllBytes(_rig.StateFile));
+        Assert.Contains(_rig.Stage.TakeErrors(), entry => $"{entry.Message}{entry.Exception}".Contains(nameof(NullReferenceException), StringComparison.Ordinal));
+    }
+
+    /// <summary>Stores as the files do, but every read fails as a bug in the reader would.</summary>
+    private sealed class FaultyStates(IEventStateRepository files) : IEventStateRepository
+    {
+        public IEventStateStorage Get(IEventIdentity identity) => new Storage(files.Get(identity));
+
+        private sealed class Storage(IEventStateStorage file) : IEventStateStorage
+        {
+            public T? Read<T>() where T : class, IEventState => throw new NullReferenceException();
+
+            public void Write(IEventState value) => file.Write(value);
+
+            public bool Delete() => file.Delete();
+        }
     }
 }

@@ -41,6 +41,9 @@ public sealed class DamageTests : IDisposable
         (AvatarConfig.AvatarUnlockedKey, PlayerKeys.CurrentTicketRewardIndexKey),
     ];
 
+    /// <summary>Numbers that a loose reader takes for others: 18 in octal and 22 in hexadecimal.</summary>
+    private static readonly string[] LooseNumbers = ["022", "0x16"];
+
     /// <summary>Damage that any saved value may come to: a text's, a number's and a structure's.</summary>
     private static readonly JToken[] Rubbish = [.. JArray.Parse("['abc', {}, -5, 2147483647, '', null]"), new string('9', 100_000)];
 
@@ -54,6 +57,8 @@ public sealed class DamageTests : IDisposable
         new("a shown number behind the level index", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = 3 }, 26),
         new("a shown number that two wins would wrap", ShownNumber, new() { [LevelIndex] = 25, [ShownNumber] = int.MaxValue - 1 }, 26),
         new("a level index that a win would wrap", LevelIndex, new() { [LevelIndex] = int.MaxValue - 1, [ShownNumber] = 30 }, 30),
+        .. LooseNumbers.Select(number => new Disagreement(
+            $"a level index {number}, which JSON does not allow", LevelIndex, new() { [LevelIndex] = new JRaw(number), [ShownNumber] = 30 }, 30)),
         new("a bot that a win would wrap", "BotProgress0", new() { ["BotProgress0"] = int.MaxValue }),
         new("a prize index out of range", TicketIndex, new() { [TicketIndex] = 999 }, Reads: Prize, Expected: PrizesOwned),
         new("a prize index ahead of the prizes owned", TicketIndex, new() { [TicketIndex] = 9 }, Reads: Prize, Expected: PrizesOwned),
@@ -216,6 +221,7 @@ public sealed class DamageTests : IDisposable
         ("negative", value => value.Type == JTokenType.Float ? -2.5 : -5),
         ("the largest whole number", _ => int.MaxValue),
         ("huge", value => value.Type == JTokenType.String ? new string('9', 100_000) : 1e300),
+        .. LooseNumbers.Select(number => ($"the number {number}", (Func<JToken, JToken>)(_ => new JRaw(number)))),
     ];
 
     private static IEnumerable<(string Kind, Func<JToken, JToken> Damage)> ConfigDamages =>

@@ -25,7 +25,7 @@ public sealed class DiskFaultTests
         { DiskOperation.Write, [Preferences, Level, Analytics, LogText] },
         { DiskOperation.Flush, [Preferences, Level] },
         { DiskOperation.Rename, [Preferences, Level] },
-        { DiskOperation.Replace, [Preferences] },
+        { DiskOperation.MoveToFallback, [Preferences] },
         { DiskOperation.Delete, [Preferences] },
         { DiskOperation.Read, [Preferences, Catalog, Level] },
     };

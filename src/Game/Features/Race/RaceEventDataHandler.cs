@@ -51,17 +51,10 @@ public sealed class RaceEventDataHandler(Preferences preferences, Time time, Rac
         if (json.Length == 0)
             return null;
 
-        try
-        {
-            return JsonConvert.DeserializeObject<RaceEventData>(json) is { } data && IsSound(data)
+        return StoredRead.Read("The stored race", () =>
+            JsonConvert.DeserializeObject<RaceEventData>(json) is { } data && IsSound(data)
                 ? BringTimesBack(data)
-                : throw new JsonException("It does not hold a player, four bots and a goal.");
-        }
-        catch (Exception error) when (SafeFile.IsDamage(error))
-        {
-            Log.Warning($"The stored race cannot be read and is ignored. {error.GetBaseException().Message}");
-            return null;
-        }
+                : throw new JsonException("It does not hold a player, four bots and a goal."));
     }
 
     /// <summary>

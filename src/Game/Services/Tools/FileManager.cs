@@ -14,7 +14,7 @@ public static class FileManager
         var path = GetPath(fileName);
         try
         {
-            SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));
+            SafeFile.ReplaceState(path, Encoding.UTF8.GetBytes(text));
         }
         catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
         {
@@ -25,14 +25,6 @@ public static class FileManager
     public static string? LoadStringFromFile(string fileName)
     {
         var path = GetPath(fileName);
-        try
-        {
-            return SafeFile.ReadText(path);
-        }
-        catch (Exception error) when (SafeFile.IsDamage(error) || SafeFile.IsDiskFailure(error))
-        {
-            Log.Error($"Failed to read from {path} with exception {error}");
-            return null;
-        }
+        return StoredRead.Read(path, () => SafeFile.ReadText(path));
     }
 }

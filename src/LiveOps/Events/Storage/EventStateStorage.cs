@@ -3,8 +3,8 @@ using Orvane.LiveOps.Storage.Objects;
 namespace Orvane.LiveOps.Events.Storage;
 
 /// <summary>
-/// One event's state in one file. A missing file reads as no state, and so does a damaged one, which is set aside with a
-/// warning. A file that the disk would not give up reaches the caller as an error, and is not written over.
+/// One event's state in one file. A missing file reads as no state. A damaged one is set aside with a warning, and a file
+/// that the disk would not give up is told of and not written over; both reach the caller as the error they are.
 /// </summary>
 public sealed class EventStateStorage(IObjectFile file) : IEventStateStorage
 {
@@ -19,11 +19,10 @@ public sealed class EventStateStorage(IObjectFile file) : IEventStateStorage
         {
             return _file.Read<T>();
         }
-        catch (Exception error) when (SafeFile.IsDamage(error))
+        catch (Exception error) when (StoredRead.IsFailure(error))
         {
-            Log.Warning($"{_file.FullName} cannot be read and is set aside: {error.Message}");
-            _file.SetAside();
-            return null;
+            StoredRead.Failed(_file.FullName, error, _file.SetAside);
+            throw;
         }
     }
 

@@ -2,7 +2,11 @@ namespace Orvane.LiveOps.Events.Storage;
 
 public static class EventStateStorageExtensions
 {
-    /// <returns>False when reading failed. A missing file is no failure: it gives true and no state.</returns>
+    /// <returns>
+    /// False when what is stored is damaged or the disk refused it. A missing file is no failure: it gives true and no state.
+    /// A fault of the program is none of these, and reaches the caller, lest a race start afresh and its next save write
+    /// over the stored one.
+    /// </returns>
     public static bool TryRead<T>(this IEventStateStorage storage, out T? value) where T : class, IEventState
     {
         Guard.ArgumentNotNull(storage);
@@ -11,7 +15,7 @@ public static class EventStateStorageExtensions
             value = storage.Read<T>();
             return true;
         }
-        catch (Exception)
+        catch (Exception error) when (StoredRead.IsFailure(error))
         {
             value = null;
             return false;

@@ -17,7 +17,7 @@ public sealed class StorageFile(FileInfo fileInfo) : IStorageFile
 
     public Stream Read() => new MemoryStream(SafeFile.Read(FullName), writable: false);
 
-    public void Write(ReadOnlySpan<byte> content) => SafeFile.Replace(FullName, content);
+    public void Write(ReadOnlySpan<byte> content) => SafeFile.ReplaceState(FullName, content);
 
     public void SetAside() => SafeFile.SetAside(FullName);
 }

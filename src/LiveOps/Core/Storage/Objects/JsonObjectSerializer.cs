@@ -1,12 +1,11 @@
 using System.Text;
 using Newtonsoft.Json;
-using Orvane.LiveOps.Json;
 
 namespace Orvane.LiveOps.Storage.Objects.Serialization;
 
 /// <summary>
 /// Stores objects as JSON, by default in UTF-8 with a byte-order mark. Bytes that the encoding cannot read fail the read,
-/// rather than turn into other characters.
+/// rather than turn into other characters, and a number that JSON does not allow reads as null.
 /// </summary>
 public sealed class JsonObjectSerializer(JsonSerializer serializer, Encoding encoding) : IObjectSerializer
 {
@@ -29,7 +28,8 @@ public sealed class JsonObjectSerializer(JsonSerializer serializer, Encoding enc
     {
         Guard.ArgumentNotNull(stream);
         Guard.ArgumentNotNull(type);
-        using var reader = new VerbatimJsonReader(new StreamReader(stream, _strictEncoding, detectEncodingFromByteOrderMarks: false));
+        using var text = new StreamReader(stream, _strictEncoding, detectEncodingFromByteOrderMarks: false);
+        using var reader = new StrictJsonReader(text.ReadToEnd());
         return _serializer.Deserialize(reader, type);
     }
 

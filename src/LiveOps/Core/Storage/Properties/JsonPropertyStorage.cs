@@ -89,28 +89,13 @@ public sealed class JsonPropertyStorage(IStorageFile file, Encoding encoding, Js
         return path[..^1].Aggregate((JObject?)Root, (outer, name) => (JObject?)outer?[name])?.Property(path[^1]);
     }
 
-    private JObject Load()
+    private JObject Load() => _file.Exists ? StoredRead.Read(_file.FullName, ReadRoot, SetAside) ?? [] : [];
+
+    private JObject ReadRoot() => _file.Read<JToken>() switch
     {
-        try
-        {
-            return !_file.Exists ? [] : _file.Read<JToken>() switch
-            {
-                JObject root => root,
-                var other => throw new InvalidDataException($"It holds {other?.Type.ToString() ?? "nothing"}, not an object."),
-            };
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            Log.Warning($"Could not read {_file.FullName}: {error.Message}");
-            return [];
-        }
-        catch (Exception error) when (SafeFile.IsDamage(error))
-        {
-            Log.Warning($"{_file.FullName} cannot be read and is set aside: {error.Message}");
-            SetAside();
-            return [];
-        }
-    }
+        JObject root => root,
+        var other => throw new InvalidDataException($"It holds {other?.Type.ToString() ?? "nothing"}, not an object."),
+    };
 
     /// <summary>A folder that refuses the move refuses the next save as well, which is reported then.</summary>
     private void SetAside()

@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Orvane.LiveOps.Storage.Properties;
 
-/// <summary>Reads for which a value that is missing and one that cannot be read are the same.</summary>
+/// <summary>
+/// Reads for which a value that is missing and one that cannot be read are the same: a stored value that is damaged, not
+/// of the type asked for, or refused by the disk. A fault of the program is none of these, and reaches the caller.
+/// </summary>
 public static class PropertyStorageExtensions
 {
     public static bool TryGetValue(this IPropertyStorage storage, string key, Type type, out object? value)
@@ -19,7 +22,7 @@ public static class PropertyStorageExtensions
             value = storage.GetValue(key, type);
             return true;
         }
-        catch (Exception)
+        catch (Exception error) when (StoredRead.IsFailure(error) || error is InvalidCastException)
         {
             return false;
         }
