@@ -38,11 +38,13 @@ public sealed class FluidMaterial : Material
         var (body, side) = (new SKColorF(color.R, color.G, color.B, color.A), new SKColorF(strokeColor.R, strokeColor.G, strokeColor.B, strokeColor.A));
         using var uniforms = new SKRuntimeEffectUniforms(Effect) { ["color"] = body, ["strokeColor"] = side, ["cutoff"] = cutoff };
         (_camera, _texture, _paint) = (camera, texture, new SKPaint { ColorFilter = Effect.ToColorFilter(uniforms) });
-        _solidPaint = new SKPaint { Color = color with { A = 1 } };
+        _solidPaint = new SKPaint { Color = color };
 
         // The filter draws nothing below the first edge of its outer step and the body's colour above the second edge of
-        // its inner step; the bounds keep a level of alpha aside for the rounding of a smooth sample.
-        _alphas = ((int)MathF.Ceiling((cutoff - 0.025f) * 255) - 2, (int)MathF.Floor((cutoff + 0.26f) * 255) + 2);
+        // its inner step; the bounds keep two levels of alpha aside for the rounding of a smooth sample. A body that is
+        // not opaque is blended by the filter in more bits than a plain colour would be, so it is filtered throughout.
+        var dense = color.A >= 1 ? (int)MathF.Floor((cutoff + 0.26f) * 255) + 2 : int.MaxValue;
+        _alphas = ((int)MathF.Ceiling((cutoff - 0.025f) * 255) - 2, dense);
 
         // A copy of the material must not share its outline or its squares with the original.
         (_reach, _tiles) = (new SKRegion(), new FluidTiles());
@@ -50,6 +52,9 @@ public sealed class FluidMaterial : Material
 
     public override void End(SKCanvas canvas, Renderer renderer)
     {
+        if (_texture is null)
+            return;
+
         // Only the boxes about the drops are filtered: beyond them the blurred drops are far too thin to be drawn.
         _camera.EnterScreen(canvas, renderer.Entity);
         _reach.SetEmpty();
@@ -60,12 +65,12 @@ public sealed class FluidMaterial : Material
         canvas.ClipRegion(_reach);
         if (!SortsSquares)
         {
-            _texture?.DrawOn(canvas, _paint);
+            _texture.DrawOn(canvas, _paint);
             return;
         }
 
         // The filter is the dearest drawing of a frame on the CPU, so it runs only where the drops thin out into the outline.
-        _tiles.Sort(_reach, _texture!.Pixels, canvas.TotalMatrix.PreConcat(_texture.ToScreen), _alphas, Whole(canvas, renderer));
+        _tiles.Sort(_reach, _texture.Pixels, canvas.TotalMatrix.PreConcat(_texture.ToScreen), _alphas, Whole(canvas, renderer));
         var saved = canvas.Save();
         canvas.ClipRegion(_tiles.Edge);
         _texture.DrawOn(canvas, _paint);
