@@ -22,6 +22,8 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Encloses(Bounds other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Bounds other) =>
         other.Max.X >= Min.X && other.Min.X <= Max.X && other.Max.Y >= Min.Y && other.Min.Y <= Max.Y;
 

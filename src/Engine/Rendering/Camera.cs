@@ -23,6 +23,11 @@ public sealed class Camera : Component
     /// <summary>Where it draws instead of on the screen. While enabled, it does so before each drawing of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// The box in screen pixels about the bounds of the renderers that the last drawing drew, or null where it drew none.
+    /// </summary>
+    public Bounds? DrawnArea { get; private set; }
+
     /// <summary>From the world to screen pixels.</summary>
     public Matrix3x2 View => Matrix3x2.CreateScale(Screen.PixelsPerUnit) with { Translation = WorldToScreen(Vector2.Zero) };
 
@@ -62,8 +67,11 @@ public sealed class Camera : Component
 
         // A clip is made once for each run of renderers under the same area: on the CPU, each makes a mask of the area.
         var (applied, clipped) = ((ClipArea?)null, -1);
+        var (view, drawn) = (View, (Bounds?)null);
         foreach (var (renderer, matrix, clip, _) in _visible)
         {
+            var box = renderer.LocalBounds.Transformed(matrix * view);
+            drawn = drawn?.Union(box) ?? box;
             if (clip != applied)
             {
                 if (clipped >= 0)
@@ -81,6 +89,7 @@ public sealed class Camera : Component
 
         canvas.RestoreToCount(outer);
         _visible.Clear();
+        DrawnArea = drawn;
     }
 
     protected override void OnEnabled() => Runtime.Screen.Cameras.Add(this);

@@ -7,6 +7,7 @@ public sealed class RenderTexture : IDisposable
 {
     private readonly SKSurface _surface;
     private readonly float _resolution;
+    private readonly SKPixmap _pixels = new();
 
     /// <param name="resolution">Stored pixels to a screen pixel.</param>
     /// <param name="alphaOnly">Keeps one channel instead of four.</param>
@@ -22,6 +23,20 @@ public sealed class RenderTexture : IDisposable
     /// <summary>Draws on the texture, in screen pixels from the lower left.</summary>
     public SKCanvas Canvas { get; }
 
+    /// <summary>From the texture's pixels to screen pixels from the lower left.</summary>
+    public SKMatrix ToScreen => SKMatrix.CreateScale(1 / _resolution, -1 / _resolution).PostConcat(SKMatrix.CreateTranslation(0, Screen.Height));
+
+    /// <summary>The stored pixels, until the next drawing on the texture.</summary>
+    public SKPixmap Pixels
+    {
+        get
+        {
+            // Drawing the texture on itself moves its pixels elsewhere.
+            _surface.PeekPixels(_pixels);
+            return _pixels;
+        }
+    }
+
     public void Clear() => Canvas.Clear(SKColors.Transparent);
 
     /// <summary>Draws the texture on a canvas that is in screen pixels from the lower left.</summary>
@@ -34,5 +49,9 @@ public sealed class RenderTexture : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => _surface.Dispose();
+    public void Dispose()
+    {
+        _pixels.Dispose();
+        _surface.Dispose();
+    }
 }

@@ -73,5 +73,38 @@ internal static class Silhouette
         ];
     }
 
+    /// <summary>
+    /// A box of clear pixels about the middle of a bitmap of four bytes a pixel: the clear run across the middle row, as
+    /// far up and down as the rows are clear along it. Empty where the middle is painted.
+    /// </summary>
+    public static SKRectI Hole(SKBitmap bitmap)
+    {
+        if (bitmap.BytesPerPixel != 4)
+            return SKRectI.Empty;
+
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var middle = Pixels(bitmap, height / 2);
+        var center = width / 2 * 4;
+        if (middle.Slice(center, 4).IndexOfAnyExcept((byte)0) >= 0)
+            return SKRectI.Empty;
+
+        // Whole pixels only: a painted byte found at an offset belongs to the pixel that holds it.
+        var left = middle[..center].LastIndexOfAnyExcept((byte)0) is >= 0 and var before ? (before / 4) + 1 : 0;
+        var right = middle[center..].IndexOfAnyExcept((byte)0) is >= 0 and var after ? (center + after) / 4 : width;
+        var (top, bottom) = (height / 2, (height / 2) + 1);
+        while (top > 0 && IsClear(bitmap, top - 1, left, right))
+            top--;
+
+        while (bottom < height && IsClear(bitmap, bottom, left, right))
+            bottom++;
+
+        return new SKRectI(left, top, right, bottom);
+    }
+
+    private static bool IsClear(SKBitmap bitmap, int y, int left, int right) =>
+        Pixels(bitmap, y).Slice(left * 4, (right - left) * 4).IndexOfAnyExcept((byte)0) < 0;
+
+    private static ReadOnlySpan<byte> Pixels(SKBitmap bitmap, int y) => bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width * 4);
+
     private static ReadOnlySpan<byte> Row(SKBitmap bitmap, int y) => bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width);
 }

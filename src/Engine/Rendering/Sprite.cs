@@ -15,7 +15,15 @@ public sealed class Sprite : IFileAsset
     private readonly Paints _paints;
     private readonly TimeProvider _clock;
     private readonly Lock _gate = new();
+    // Drawing leaves out a hole only where it saves blending many pixels, and where the clip is still a plain rectangle:
+    // on the CPU, taking a hole out of a rounded clip costs more than it saves.
+    private const float SmallestHole = 0.25f;
+
+    // How far inside its hole a pixel must lie that is left out: a smooth sample reads the texels on either side.
+    private const float HoleMargin = 2;
+
     private readonly SKImage?[] _rasters = new SKImage?[LargestStep - SmallestStep + 1];
+    private readonly SKRectI[] _holes = new SKRectI[LargestStep - SmallestStep + 1];
     private readonly long[] _lastUse = new long[LargestStep - SmallestStep + 1];
     private SKPicture? _picture;
     private SKRect _page;
@@ -49,21 +57,44 @@ public sealed class Sprite : IFileAsset
             : throw new InvalidDataException($"{path} has no group {fragment}");
     }
 
+    /// <summary>Off, every pixel of the place is drawn, also those of a clear hole in the sprite.</summary>
+    internal bool LeavesOutHole { get; set; } = true;
+
     /// <summary>Fills a rectangle of a canvas whose y points down.</summary>
     public void Draw(SKCanvas canvas, SKRect place, Color tint)
     {
         var stretch = MathF.Max(place.Width / Area.Width, place.Height / Area.Height);
-        canvas.DrawImage(Raster(canvas.DeviceScale() * stretch), place, Paints.Smooth, _paints.Tinted(tint));
+        var (raster, hole) = Rasters(canvas.DeviceScale() * stretch);
+        var matrix = canvas.TotalMatrix;
+        var isUpright = matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0;
+        if (!LeavesOutHole || hole.Width * hole.Height < SmallestHole * raster.Width * raster.Height || !isUpright || !canvas.IsClipRect)
+        {
+            canvas.DrawImage(raster, place, Paints.Smooth, _paints.Tinted(tint));
+            return;
+        }
+
+        // Skia would blend every clear pixel of the hole, to no effect.
+        var toPlace = SKMatrix.CreateScaleTranslation(place.Width / raster.Width, place.Height / raster.Height, place.Left, place.Top);
+        var saved = canvas.Save();
+        canvas.ClipRect(toPlace.MapRect(SKRect.Inflate(hole, -HoleMargin, -HoleMargin)), SKClipOperation.Difference);
+        canvas.DrawImage(raster, place, Paints.Smooth, _paints.Tinted(tint));
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>The sprite as pixels, at about <paramref name="scale"/> of them to each of its own, or a few more.</summary>
-    public SKImage Raster(float scale)
+    public SKImage Raster(float scale) => Rasters(scale).Image;
+
+    private (SKImage Image, SKRectI Hole) Rasters(float scale)
     {
         var step = scale > 0 ? (int)Math.Clamp(MathF.Ceiling((2 * MathF.Log2(scale)) - 0.2f), SmallestStep, LargestStep) : 0;
+        var index = step - SmallestStep;
         lock (_gate)
         {
-            _lastUse[step - SmallestStep] = _clock.GetTimestamp();
-            return _rasters[step - SmallestStep] ??= Rasterize(MathF.Pow(2, step / 2f));
+            _lastUse[index] = _clock.GetTimestamp();
+            if (_rasters[index] is null)
+                (_rasters[index], _holes[index]) = Rasterize(MathF.Pow(2, step / 2f));
+
+            return (_rasters[index]!, _holes[index]);
         }
     }
 
@@ -101,10 +132,10 @@ public sealed class Sprite : IFileAsset
         }
     }
 
-    private SKImage Rasterize(float scale)
+    private (SKImage Image, SKRectI Hole) Rasterize(float scale)
     {
         using var pixels = Silhouette.Paint(Picture, Area, scale, SKImageInfo.PlatformColorType);
         pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+        return (SKImage.FromBitmap(pixels), Silhouette.Hole(pixels));
     }
 }
